@@ -1,0 +1,101 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Halvane.Engine;
+
+/// <summary>A value in a JSON file that knows where it stands, so that every complaint names the file and the field.</summary>
+public readonly struct JsonField(JsonElement element, string file, string path)
+{
+    private static readonly JsonDocumentOptions HandWritten = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    public JsonValueKind Kind => element.ValueKind;
+
+    /// <summary>A member that must be there.</summary>
+    public JsonField this[string name] => Optional(name) ?? throw new ContentException(file, PathTo(name), "is missing");
+
+    public static JsonField Load(string file) => Parse(Encoding.UTF8.GetString(Content.ReadFile(file)).TrimStart('\uFEFF'), file);
+
+    public static JsonField Parse(string text, string file)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text, HandWritten);
+            return new JsonField(document.RootElement.Clone(), file, "");
+        }
+        catch (JsonException error)
+        {
+            throw new ContentException(file, $"line {error.LineNumber + 1}", "is not valid JSON");
+        }
+    }
+
+    public JsonField? Optional(string name) =>
+        Expect(JsonValueKind.Object, "an object").TryGetProperty(name, out var member)
+            ? new JsonField(member, file, PathTo(name))
+            : null;
+
+    /// <summary>Refuses any other member: a misspelt name would otherwise be ignored in silence.</summary>
+    public JsonField AllowOnly(params string[] names)
+    {
+        foreach (var (name, value) in Members())
+        {
+            if (!names.Contains(name))
+                throw value.Error($"is unknown here; expected one of {string.Join(", ", names)}");
+        }
+
+        return this;
+    }
+
+    public List<(string Name, JsonField Value)> Members()
+    {
+        List<(string, JsonField)> members = [];
+        foreach (var member in Expect(JsonValueKind.Object, "an object").EnumerateObject())
+            members.Add((member.Name, new JsonField(member.Value, file, PathTo(member.Name))));
+        return members;
+    }
+
+    public List<JsonField> Items()
+    {
+        List<JsonField> items = [];
+        foreach (var item in Expect(JsonValueKind.Array, "a list").EnumerateArray())
+            items.Add(new JsonField(item, file, $"{path}[{items.Count}]"));
+        return items;
+    }
+
+    public string AsText() => Expect(JsonValueKind.String, "a text").GetString()!;
+
+    public bool AsBool() => Kind == JsonValueKind.True || Expect(JsonValueKind.False, "true or false").GetBoolean();
+
+    public float AsFloat(float min = float.MinValue, float max = float.MaxValue) =>
+        Expect(JsonValueKind.Number, "a number").TryGetSingle(out float value) && value >= min && value <= max
+            ? value
+            : throw Error(FormattableString.Invariant($"must be a number from {min} to {max}"));
+
+    public int AsInt(int min = int.MinValue, int max = int.MaxValue) =>
+        Expect(JsonValueKind.Number, "a whole number").TryGetInt32(out int value) && value >= min && value <= max
+            ? value
+            : throw Error($"must be a whole number from {min} to {max}");
+
+    public Rgba AsColor() => Rgba.TryParse(AsText(), out var color) ? color : throw Error("must be a colour such as #FFAA00");
+
+    public Vector3 AsVector3() =>
+        Items() is [var x, var y, var z] ? new Vector3(x.AsFloat(), y.AsFloat(), z.AsFloat()) : throw Error("must be [x, y, z]");
+
+    public T AsEnum<T>() where T : struct, Enum
+    {
+        string text = AsText();
+        string[] names = Enum.GetNames<T>();
+        return names.Contains(text, StringComparer.OrdinalIgnoreCase)
+            ? Enum.Parse<T>(text, ignoreCase: true)
+            : throw Error($"\"{text}\" is unknown; expected one of {string.Join(", ", names)}");
+    }
+
+    public ContentException Error(string problem) => new(file, path, problem);
+
+    private string PathTo(string name) => path.Length == 0 ? name : $"{path}.{name}";
+
+    private JsonElement Expect(JsonValueKind kind, string what) => Kind == kind ? element : throw Error($"must be {what}");
+}

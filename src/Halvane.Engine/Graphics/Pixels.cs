@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Halvane.Engine;
+
+/// <summary>A picture in memory: red, green, blue and alpha bytes with premultiplied alpha, top row first.</summary>
+public sealed record Pixels(int Width, int Height, byte[] Data)
+{
+    public Pixels(int width, int height) : this(width, height, new byte[width * height * 4])
+    {
+    }
+
+    /// <summary>Decodes a PNG or JPEG; null when the bytes are not a picture.</summary>
+    public static Pixels? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+
+        using var bitmap = SKBitmap.Decode(codec, Format(codec.Info.Width, codec.Info.Height));
+        return bitmap is null ? null : new Pixels(bitmap.Width, bitmap.Height, bitmap.Bytes);
+    }
+
+    public static Pixels Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(Format(width, height));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            paint(canvas);
+        }
+
+        return new Pixels(width, height, bitmap.Bytes);
+    }
+
+    public byte[] ToPng()
+    {
+        using var bitmap = new SKBitmap(Format(Width, Height));
+        Marshal.Copy(Data, 0, bitmap.GetPixels(), Data.Length);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    private static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+}
