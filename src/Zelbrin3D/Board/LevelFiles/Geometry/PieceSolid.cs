@@ -1,0 +1,118 @@
+namespace Zelbrin3D;
+
+/// <summary>A convex solid as rays meet it, so that a level can be worked out and checked without the physics world.</summary>
+internal sealed class PieceSolid
+{
+    private const float CubeScale = 0.98f;
+    private const float Flat = 1e-3f;
+
+    public PieceSolid(Vector3[] corners, Plane[] planes)
+    {
+        Corners = corners;
+        Planes = planes;
+        Box = Bounds.Around(corners);
+        Center = corners.Aggregate(Vector3.Add) / corners.Length;
+        Radius = corners.Max(corner => Vector3.Distance(corner, Center));
+    }
+
+    public Vector3[] Corners { get; }
+    public Plane[] Planes { get; }
+    public Bounds Box { get; }
+    public Vector3 Center { get; }
+    public float Radius { get; }
+
+    /// <summary>The game shrinks cubes a little.</summary>
+    public static float ScaleOf(PieceLayout piece) => piece.Kind == PieceKind.Cube ? CubeScale : 1;
+
+    /// <summary>Finds the faces by trying every three corners: simple, and quick enough for a check.</summary>
+    public static PieceSolid Around(Vector3[] corners)
+    {
+        List<Plane> planes = [];
+        for (int a = 0; a < corners.Length; a++)
+        {
+            for (int b = 0; b < a; b++)
+            {
+                for (int c = 0; c < b; c++)
+                {
+                    var normal = Vector3.Cross(corners[b] - corners[a], corners[c] - corners[a]).Normalized();
+                    Keep(normal, corners[a]);
+                    Keep(-normal, corners[a]);
+                }
+            }
+        }
+
+        return new PieceSolid(corners, [.. planes]);
+
+        void Keep(Vector3 normal, Vector3 point)
+        {
+            var plane = new Plane(normal, -Vector3.Dot(normal, point));
+            foreach (var corner in corners)
+            {
+                if (Plane.DotCoordinate(plane, corner) > Flat / 10)
+                    return;
+            }
+
+            if (normal != Vector3.Zero && !planes.Exists(known => Vector3.Distance(known.Normal, plane.Normal) < Flat))
+                planes.Add(plane);
+        }
+    }
+
+    /// <summary>This solid where the game puts the piece.</summary>
+    public PieceSolid PlacedAs(PieceLayout piece)
+    {
+        float scale = ScaleOf(piece);
+        return new PieceSolid(
+            Array.ConvertAll(Corners, corner => piece.Position + piece.Rotation.Rotate(corner * scale)),
+            Array.ConvertAll(Planes, plane =>
+            {
+                var normal = piece.Rotation.Rotate(plane.Normal);
+                return new Plane(normal, plane.D * scale - Vector3.Dot(normal, piece.Position));
+            }));
+    }
+
+    /// <summary>How far outside the nearest face a point is; negative inside.</summary>
+    public float Clearance(Vector3 point)
+    {
+        float clearance = float.MinValue;
+        foreach (var plane in Planes)
+            clearance = MathF.Max(clearance, Plane.DotCoordinate(plane, point));
+        return clearance;
+    }
+
+    /// <summary>Where an endless line enters and leaves the solid, shrunk by <paramref name="inset"/>.</summary>
+    public (float Enter, float Exit)? Cross(Vector3 origin, Vector3 direction, float inset = 0)
+    {
+        if (Vector3.Cross(Center - origin, direction).LengthSquared() > Radius * Radius)
+            return null;
+
+        float enter = float.MinValue, exit = float.MaxValue;
+        foreach (var plane in Planes)
+        {
+            float height = Plane.DotCoordinate(plane, origin) + inset, climb = Vector3.Dot(plane.Normal, direction);
+            if (climb < 0)
+                enter = MathF.Max(enter, -height / climb);
+            else if (climb > 0)
+                exit = MathF.Min(exit, -height / climb);
+            if (enter > exit || (climb == 0 && height > 0))
+                return null;
+        }
+
+        return (enter, exit);
+    }
+
+    /// <summary>As in the game, a ray never hits a solid that it starts inside.</summary>
+    public bool IsHit(Vector3 origin, Vector3 direction, float length) =>
+        Cross(origin, direction) is { Enter: >= 0 } hit && hit.Enter <= length;
+
+    /// <summary>Whether the other solid reaches more than <paramref name="depth"/> into this one.</summary>
+    public bool IsCutBy(PieceSolid other, float depth)
+    {
+        if (!Box.Intersects(other.Box))
+            return false;
+
+        // The lines between all of its corners take in its edges, and the diagonals that catch an exact twin.
+        return other.Corners.Index().Any(from => other.Corners.Take(from.Index).Any(to =>
+            Cross(from.Item, Vector3.Normalize(to - from.Item), depth) is { Exit: > 0 } hit
+            && hit.Enter < Vector3.Distance(from.Item, to)));
+    }
+}

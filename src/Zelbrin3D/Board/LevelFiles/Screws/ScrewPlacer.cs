@@ -1,0 +1,90 @@
+namespace Zelbrin3D;
+
+/// <summary>Grants the screws that the pieces ask for, wherever they fit and leave the level solvable.</summary>
+internal sealed class ScrewPlacer(IReadOnlyList<PieceDraft> pieces, PieceSolid[] solids)
+{
+    public const int BoxSize = 3;
+    public const int FewestOnPlank = 2;
+
+    /// <summary>How far a screw's ray reaches into the piece that it has to pin.</summary>
+    private const float Bite = 0.05f;
+
+    private readonly RemovalOrder _order = new(pieces.Count);
+    private readonly int[] _counts = new int[pieces.Count];
+    private readonly List<Placed> _placed = [];
+
+    public sealed record Placed(int Piece, float JoinDistance, ScrewHold Hold, bool IsExact);
+
+    public List<Placed> PlaceAll()
+    {
+        var wishes = pieces.SelectMany((piece, index) => piece.Screws.Wishes.Select(wish => (Piece: index, Wish: wish)));
+        foreach (var (piece, wish) in wishes.OrderBy(each => (!each.Wish.IsExact, pieces[each.Piece].Kind != PieceKind.Plank)))
+            TryPlace(piece, wish);
+
+        for (int piece = 0; piece < pieces.Count; piece++)
+        {
+            PlaceAnywhere(piece, pieces[piece].Screws.Anywhere, mayBeCovered: false);
+            if (_counts[piece] == 0)
+                PlaceAnywhere(piece, 1, mayBeCovered: false);
+        }
+
+        for (int piece = 0; piece < pieces.Count; piece++)
+        {
+            if (_counts[piece] == 0)
+                PlaceAnywhere(piece, 1, mayBeCovered: true);
+        }
+
+        TrimToWholeBoxes();
+        return [.. _placed.OrderBy(screw => screw.Piece)];
+    }
+
+    private void PlaceAnywhere(int piece, int count, bool mayBeCovered)
+    {
+        int wanted = _counts[piece] + count;
+        using var spots = pieces[piece].Screws.Spares().GetEnumerator();
+        while (_counts[piece] < wanted && spots.MoveNext())
+            TryPlace(piece, new ScrewWish(spots.Current, mayBeCovered));
+    }
+
+    private void TryPlace(int piece, ScrewWish wish)
+    {
+        var spot = wish.Spot.Transformed(pieces[piece].Placement);
+        var (enter, exit) = solids[piece].Cross(spot.Position, -spot.Up) ?? default;
+        float reach = (pieces[piece].Screws.GoThrough ? exit + Bite : enter) + Bite;
+        float joinDistance = MathF.Max(ScrewSpot.DefaultJoinDistance, reach / ScrewSpot.WorldScale);
+        var hold = ScrewHold.Find(spot, joinDistance, solids);
+        if (!wish.IsExact && !((wish.MayBeCovered || hold.Covers.Count == 0) && Fits(piece, hold)))
+            return;
+
+        _placed.Add(new Placed(piece, joinDistance, hold, wish.IsExact));
+        _order.Add(hold);
+        hold.Pins.ForEach(pinned => _counts[pinned]++);
+    }
+
+    private bool Fits(int piece, ScrewHold hold) =>
+        hold.Spot.SitsOn(solids[piece])
+        && !hold.Neighbours.Exists(other => hold.Spot.SinksInto(solids[other]))
+        && !hold.Covers.Exists(cover => hold.Spot.PokesThrough(solids[cover]))
+        && !_placed.Exists(other => other.Hold.Spot.Overlaps(hold.Spot))
+        && !_order.WouldDeadlock(hold);
+
+    /// <summary>Takes the odd screws from the pieces that have the most, at the back and below for choice.</summary>
+    private void TrimToWholeBoxes()
+    {
+        while (_placed.Count % BoxSize != 0)
+        {
+            var spare = _placed
+                .Where(screw => !screw.IsExact && screw.Hold.Pins.TrueForAll(CanSpareOne))
+                .MaxBy(screw => (screw.Hold.Covers.Count == 0, _counts[screw.Piece], FacingAway(screw.Hold.Spot)));
+            if (spare is null)
+                return;
+
+            _placed.Remove(spare);
+            spare.Hold.Pins.ForEach(pinned => _counts[pinned]--);
+        }
+
+        bool CanSpareOne(int piece) => _counts[piece] > (pieces[piece].Kind == PieceKind.Plank ? FewestOnPlank : 1);
+
+        static float FacingAway(ScrewSpot spot) => spot.Up.Z - spot.Up.Y;
+    }
+}

@@ -1,0 +1,141 @@
+using static Zelbrin3D.Tests.LevelText;
+
+namespace Zelbrin3D.Tests;
+
+public class LevelFileTests
+{
+    private const string Lid = "{ 'box': [3, 0.5, 1], 'at': [0, 0.75, 0], 'screws': { 'top': 3 } }";
+
+    [Theory]
+    [InlineData("{ 'box': 1, 'repeat': [3, 1, 2], 'step': [2, 0, 2] }", 6)]
+    [InlineData("{ 'ball': 1, 'at': [0, 0, 2], 'ring': 5 }", 5)]
+    [InlineData("{ 'group': [{ 'box': 1, 'repeat': 2, 'step': [0, 1, 0] }], 'at': [1, 0, 1], 'mirror': 'xz' }", 8)]
+    [InlineData("{ 'cubes': ['#.r ...', '### .r.'], 'key': { 'r': 'rose' } }", 6)]
+    public void CopiesStandApartAndShareOneMesh(string entry, int count)
+    {
+        var pieces = Layout(entry).Pieces;
+
+        Assert.Equal(count, pieces.DistinctBy(piece => piece.Position).Count());
+        Assert.Single(pieces.DistinctBy(piece => piece.Mesh));
+    }
+
+    [Fact]
+    public void AMirroredWedgeIsATrueMirrorImage()
+    {
+        var level = Layout("{ 'wedge': [2, 1, 1], 'turn': [10, 20, 30], 'at': [2, 0, 0], 'mirror': 'x' }");
+
+        var corners = level.Pieces.Select(piece => piece.Hull.Select(c => piece.Position + piece.Rotation.Rotate(c))).ToArray();
+        var flip = new Vector3(-1, 1, 1);
+        Assert.All(corners[0], corner => Assert.Contains(corners[1], other => Vector3.Distance(corner * flip, other) < 0.03f));
+        Assert.True(Vector3.Distance(level.Screws[0].Position * flip, level.Screws[1].Position) < 0.03f);
+    }
+
+    [Theory]
+    [InlineData("'box': [2, 0.3, 1], 'tip': 0.1")]
+    [InlineData("'wedge': [3, 0.5, 1], 'toward': 'left'")]
+    [InlineData("'pyramid': 2")]
+    [InlineData("'cone': [1, 3, 1]")]
+    [InlineData("'cylinder': [1, 1, 0.2]")]
+    [InlineData("'ball': [1, 2, 1]")]
+    [InlineData("'dome': [3, 0.5, 3], 'toward': 'top'")]
+    [InlineData("'plank': [[0, 0, 0], [2, 0, 0]], 'on': 'front'")]
+    public void MeshesAreClosedAndFaceOutwards(string shape)
+    {
+        var piece = Layout($"{{ {shape} }}").Pieces[0];
+        var triangles = piece.Mesh.Indices.Chunk(3).ToArray();
+
+        var edges = triangles.SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToList();
+        Assert.Equal(edges.Order(), edges.Select(edge => (edge.Item2, edge.Item1)).Order());
+        Assert.All(triangles.Select(t => Array.ConvertAll(t, i => piece.Mesh.Vertices[i])), t => Assert.True(Vector3.Dot(
+            Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position),
+            t[0].Normal + t[1].Normal + t[2].Normal) > -1e-4f));
+        Assert.InRange(piece.Hull.Length, 4, 64);
+    }
+
+    [Theory]
+    [InlineData("'screws': { 'front top': 3 }", 3, 1)]
+    [InlineData("'covered': { 'front top': 3 }", 6, 2)]
+    public void OnlyCoveredRulesPutScrewsUnderOtherPieces(string rule, int count, int layer)
+    {
+        var level = Layout($"{{ 'box': [3, 1, 1], {rule} }}, {Lid}");
+
+        Assert.Equal(count, level.Screws.Count(screw => screw.Piece == 0));
+        Assert.Equal([layer, 1], level.Pieces.Select(piece => piece.Layer));
+    }
+
+    [Fact]
+    public void RulesSkipWhatWouldOverhangCrowdOrLock()
+    {
+        var draft = Draft("{ 'cylinder': [2, 1, 2], 'repeat': 4, 'step': [0, 1, 0], 'covered': { 'all': '6x6' } }");
+
+        Assert.Empty(LevelCheck.Problems(draft));
+        Assert.Equal(4, draft.Layout.Pieces.Max(piece => piece.Layer));
+    }
+
+    [Fact]
+    public void TrimmingSparesPlanksAndLastScrews()
+    {
+        var level = Layout("""
+            { 'box': [3, 1, 1], 'screws': { 'front': 2 } }, { 'box': 1, 'at': [0, 1, 0], 'screws': { 'front': 1 } },
+            { 'plank': [[-1, 0, 0.5], [1, 0, 0.5]], 'on': 'back', 'repeat': 2, 'step': [0, -1, 0] }
+            """);
+
+        Assert.Equal([0, 1, 2, 2, 3, 3], level.Screws.Select(screw => screw.Piece));
+    }
+
+    [Fact]
+    public void AThroughScrewHoldsThePieceBeneath()
+    {
+        const string Sandwich = "{ 'box': [4, 0.3, 0.3] }, { 'plank': [[-1, 0.15, 0], [1, 0.15, 0]], 'on': 'top', 'screws': 3";
+
+        Assert.Contains("held by no screw", Assert.Single(LevelCheck.Problems(Layout(Sandwich + " }", "'scale': 1.1,"))));
+        Assert.Empty(LevelCheck.Problems(Layout(Sandwich + ", 'through': true }", "'scale': 1.1,")));
+    }
+
+    [Fact]
+    public void TheModelIsCentredAndSettingsAreRead()
+    {
+        var level = Layout(
+            "{ 'ball': 6.1, 'at': [9, 9, 9], 'screws': { 'top left front': 1 } }",
+            "'colors': [2, 1], 'ignoreColors': ['White'], 'difficulty': [0, 2, 1], 'tutorial': [9, 9, 6],");
+
+        Assert.True(level.Pieces[0].Position.Length() < 0.02f);
+        Assert.InRange(level.FieldOfView, 39.5f, 41.5f);
+        Assert.Equal([2, 1], level.ColorWeights);
+        Assert.Equal([eColorType.White], level.IgnoreColors);
+        Assert.Equal(2, level.Difficulty!.Evaluate(0.5f));
+        Assert.True(level.Screws[level.TutorialScrew!.Value].Rotation.Rotate(Vector3.UnitY).Z < -0.99f);
+    }
+
+    [Theory]
+    [InlineData("", "", "pieces: is empty")]
+    [InlineData("{ 'blob': 1 }", "", "pieces[0]: needs one of")]
+    [InlineData("{ 'box': 1, 'colour': 'oak' }", "", "pieces[0].colour: is unknown")]
+    [InlineData("{ 'group': [{ 'box': 1, 'color': 'mud' }] }", "", "pieces[0].group[0].color")]
+    [InlineData("{ 'box': [1, 0, 1] }", "", "pieces[0].box")]
+    [InlineData("{ 'box': 1, 'screws': { 'up': 1 } }", "", "pieces[0].screws.up")]
+    [InlineData("{ 'box': 1, 'screws': { 'top': [[3, 0]] } }", "", "pieces[0].screws.top[0]: misses")]
+    [InlineData("{ 'prism': [[0, 0], [2, 0], [1, 0.5], [1, 2]], 'depth': 1 }", "", "pieces[0].prism")]
+    [InlineData("{ 'plank': [[0, 0, 0], [0, 2, 0]], 'on': 'top' }", "", "pieces[0].on")]
+    [InlineData("{ 'box': 1 }", "'colors': 12, 'ignoreColors': ['Red'],", "colors: asks for more")]
+    [InlineData("{ 'box': 1", "", "line 1")]
+    public void BadInputNamesTheFileAndTheField(string pieces, string settings, string expected) =>
+        Assert.StartsWith($"test.json: {expected}", Assert.Throws<ContentException>(() => Draft(pieces, settings)).Message);
+
+    [Fact]
+    public void APictureShowsNearPiecesTheRightWayRoundOnAClearGround()
+    {
+        var level = Layout("""
+            { 'box': [2, 2, 1], 'at': [-1, 1, -1], 'color': '#FF0000' }, { 'box': [4, 4, 1], 'color': '#0000FF' }
+            """) with { Screws = [] };
+
+        var picture = LevelPicture.Paint(level, 40);
+
+        Assert.True(At(12, 13) is [> 150, 0, 0, 255]);
+        Assert.True(At(28, 13) is [0, 0, > 150, 255]);
+        Assert.True(At(12, 30) is [0, 0, > 150, 255]);
+        Assert.Equal([0, 0, 0, 0], At(0, 39));
+
+        byte[] At(int x, int y) => picture.Data.AsSpan((y * 40 + x) * 4, 4).ToArray();
+    }
+}
