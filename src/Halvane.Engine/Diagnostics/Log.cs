@@ -1,0 +1,73 @@
+namespace Halvane.Engine;
+
+/// <summary>The log of this run: game.log in the data folder. Error lines start with ERROR.</summary>
+public static class Log
+{
+    private const string FileName = "game.log";
+
+    private static readonly PerRun<Action<bool, string>?> Listeners = new();
+    private static StreamWriter? _file;
+
+    /// <summary>Raised with whether the line is an error, and its text.</summary>
+    public static event Action<bool, string> LineWritten
+    {
+        add => Listeners.Value += value;
+        remove => Listeners.Value -= value;
+    }
+
+    public static void Info(string message, EngineObject? context = null) => Write(false, message, context);
+
+    public static void Error(string message, EngineObject? context = null) => Write(true, message, context);
+
+    /// <summary>Logs an error that nobody is left to handle. A task that ended with its owner is not one.</summary>
+    public static void Exception(Exception error, EngineObject? context = null)
+    {
+        if (error is not OperationCanceledException)
+            Error(error is ContentException ? error.Message : error.ToString(), context);
+    }
+
+    /// <summary>Runs a callback; an error in it is logged and the frame goes on.</summary>
+    public static void Guard<T>(T argument, Action<T> callback, EngineObject? context = null)
+    {
+        try
+        {
+            callback(argument);
+        }
+        catch (Exception error)
+        {
+            Exception(error, context);
+        }
+    }
+
+    internal static void Open(RunOptions options)
+    {
+        Close();
+        if (options.DataFolder is not { } folder)
+            return;
+
+        DataFiles.TryWrite(() =>
+        {
+            Directory.CreateDirectory(folder);
+            var stream = new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+            _file = new StreamWriter(stream) { AutoFlush = true };
+        });
+    }
+
+    internal static void Close()
+    {
+        var file = _file;
+        _file = null;
+        DataFiles.TryWrite(() => file?.Dispose());
+    }
+
+    private static void Write(bool isError, string message, EngineObject? context)
+    {
+        Listeners.Value?.Invoke(isError, message);
+
+        string line = (isError ? "ERROR " : "") + message + (context is null ? "" : $" [{context.Name}]");
+        if (isError)
+            GameLoop.Options.ErrorOutput?.WriteLine(line);
+        if (_file is { } file && !DataFiles.TryWrite(() => file.WriteLine(line)))
+            _file = null;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Halvane.Engine;
+
+/// <summary>The quads of one graphic, back to front.</summary>
+public sealed class Geometry : List<Quad>;

@@ -1,0 +1,20 @@
+namespace Halvane.Engine;
+
+/// <summary>A colour that changes from 0 to 1. Colour and alpha have their own keys, each in rising order.</summary>
+public sealed record Gradient((float At, Rgba Color)[] Colors, (float At, float Alpha)[] Alphas)
+{
+    public static Gradient FadeOut { get; } = new([(0, Rgba.White)], [(0.6f, 1), (1, 0)]);
+
+    public Rgba Evaluate(float at) => Mix(Colors, at, Rgba.Lerp).WithAlpha(Mix(Alphas, at, float.Lerp));
+
+    private static T Mix<T>((float At, T Value)[] keys, float at, Func<T, T, float, T> lerp)
+    {
+        for (int i = 1; i < keys.Length; i++)
+        {
+            if (at < keys[i].At)
+                return lerp(keys[i - 1].Value, keys[i].Value, Maths.Clamp01((at - keys[i - 1].At) / (keys[i].At - keys[i - 1].At)));
+        }
+
+        return keys[^1].Value;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Halvane.Engine;
+
+public enum ScreenOrientation
+{
+    AutoRotation,
+    Portrait,
+    Landscape,
+}

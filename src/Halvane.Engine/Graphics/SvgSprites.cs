@@ -1,0 +1,54 @@
+using System.Globalization;
+using System.Xml;
+using Svg.Skia;
+
+namespace Halvane.Engine;
+
+/// <summary>
+/// Sprites from SVG files. The root's width and height are the sprite's size, and its optional
+/// data-border="left bottom right top" makes it nine-sliced. The drawing itself is read only when it is first shown.
+/// </summary>
+internal static class SvgSprites
+{
+    private static readonly Dictionary<string, Sprite> Known = [];
+
+    public static Sprite Load(string name)
+    {
+        if (!Known.TryGetValue(name, out var sprite))
+            Known[name] = sprite = ReadHeader(name, Content.PathOf($"art/{name}.svg"));
+        return sprite;
+    }
+
+    private static Sprite ReadHeader(string name, string path)
+    {
+        byte[] file = Content.ReadFile(path);
+        try
+        {
+            using var xml = XmlReader.Create(new MemoryStream(file));
+            xml.MoveToContent();
+            var size = new Vector2(Numbers(xml, "width")[0], Numbers(xml, "height")[0]);
+            return new Sprite(name, new Texture(size, (width, height) => Paint(file, size, width, height)))
+            {
+                Border = Numbers(xml, "data-border") is [var left, var bottom, var right, var top] ? new(left, bottom, right, top) : default,
+            };
+        }
+        catch (Exception error) when (error is XmlException or FormatException or IndexOutOfRangeException)
+        {
+            throw new ContentException(path, "svg", "must be an SVG element with a numeric width and height");
+        }
+    }
+
+    private static float[] Numbers(XmlReader xml, string attribute) =>
+        [.. (xml.GetAttribute(attribute)?.Split(' ') ?? []).Select(text => float.Parse(text, CultureInfo.InvariantCulture))];
+
+    private static Pixels Paint(byte[] file, Vector2 size, int width, int height)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.Load(new MemoryStream(file));
+        return Pixels.Paint(width, height, canvas =>
+        {
+            canvas.Scale(width / size.X, height / size.Y);
+            canvas.DrawPicture(picture);
+        });
+    }
+}

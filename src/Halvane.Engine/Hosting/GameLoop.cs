@@ -1,0 +1,59 @@
+namespace Halvane.Engine;
+
+/// <summary>One run of the engine. A host creates it, feeds it input and steps it; a process has one run at a time.</summary>
+public sealed class GameLoop : IDisposable
+{
+    private static RunOptions? _options;
+    private bool _disposed;
+
+    public GameLoop(RunOptions options)
+    {
+        RunNumber++;
+        _options = options;
+        Log.Open(options);
+    }
+
+    internal static int RunNumber { get; private set; }
+
+    internal static RunOptions Options => _options ?? throw new InvalidOperationException("No run has been started.");
+
+    /// <summary>Plays one frame. <paramref name="draw"/> is called when the frame is complete, before anything is destroyed.</summary>
+    public void Step(float deltaTime, Action? draw = null)
+    {
+        Time.Advance(deltaTime);
+        Input.BeginFrame();
+        Dispatcher.Drain();
+        Lifetime.Current.RunFirstFrames();
+        PhysicsWorld.Current.Advance(Time.DeltaTime);
+        EventSystem.Current?.Process();
+        Lifetime.Current.RunUpdates();
+        Scheduler.Current.RunFrame();
+        Lifetime.Current.RunLateUpdates();
+        LayoutGroup.ArrangeAll();
+        draw?.Invoke();
+        Scheduler.Current.RunEndOfFrame();
+        DestroyTheDoomed();
+        Preferences.SaveChanges();
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+
+        _disposed = true;
+        Scenes.DestroyEverything();
+        Lifetime.Current.DestroyDoomed();
+        Resources.UnloadAll();
+        Preferences.SaveChanges();
+        PhysicsWorld.Current.Dispose();
+        Log.Close();
+    }
+
+    // A cancelled task's clean-up runs here, before a new scene can be loaded under it, and may destroy more.
+    private static void DestroyTheDoomed()
+    {
+        while (Lifetime.Current.DestroyDoomed())
+            Scheduler.Current.CancelOrphans();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Halvane.Engine;
+
+/// <param name="DataFolder">Where the preferences and the log are kept; null keeps everything in memory.</param>
+/// <param name="Seed">The same seed and the same input give the same run.</param>
+public sealed record RunOptions(IPlatform Platform, string? DataFolder = null, int Seed = 0)
+{
+    /// <summary>Receives the log's error lines as well as the log file does.</summary>
+    public TextWriter? ErrorOutput { get; init; }
+}

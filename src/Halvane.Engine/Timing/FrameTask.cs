@@ -1,0 +1,85 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
+
+namespace Halvane.Engine;
+
+/// <summary>
+/// Work that spans frames. Whoever awaits it goes on at once when it ends, on the main thread. It cannot be blocked on,
+/// and a method that returns one cannot await a thread-pool task: the compiler refuses both.
+/// </summary>
+[AsyncMethodBuilder(typeof(FrameTaskBuilder))]
+public class FrameTask
+{
+    private Action? _continuations;
+    private ExceptionDispatchInfo? _error;
+
+    private protected FrameTask()
+    {
+    }
+
+    public static FrameTask Completed { get; } = new() { IsCompleted = true };
+
+    public bool IsCompleted { get; private set; }
+
+    /// <summary>Ends when all have ended, with the first error among them.</summary>
+    public static async FrameTask WhenAll(params IEnumerable<FrameTask> tasks)
+    {
+        ExceptionDispatchInfo? first = null;
+        foreach (var task in tasks.ToArray())
+        {
+            try
+            {
+                await task;
+            }
+            catch (Exception error)
+            {
+                first ??= ExceptionDispatchInfo.Capture(error);
+            }
+        }
+
+        first?.Throw();
+    }
+
+    public Awaiter GetAwaiter() => new(this);
+
+    /// <summary>Lets the task run on by itself; an error that ends it is logged.</summary>
+    public void Forget()
+    {
+        if (IsCompleted)
+            LogError();
+        else
+            _continuations += LogError;
+    }
+
+    internal void Finish(Exception? error = null)
+    {
+        if (IsCompleted)
+            return;
+
+        IsCompleted = true;
+        _error = error is null ? null : ExceptionDispatchInfo.Capture(error);
+        var continuations = _continuations;
+        _continuations = null;
+        continuations?.Invoke();
+    }
+
+    private void LogError()
+    {
+        if (_error is not null)
+            Log.Exception(_error.SourceException);
+    }
+
+    public readonly struct Awaiter(FrameTask task) : IFrameAwaiter
+    {
+        public bool IsCompleted => task.IsCompleted;
+
+        public void OnCompleted(Action continuation) => task._continuations += continuation;
+
+        public void GetResult()
+        {
+            if (!task.IsCompleted)
+                throw new InvalidOperationException("The task has not ended; await it.");
+            task._error?.Throw();
+        }
+    }
+}

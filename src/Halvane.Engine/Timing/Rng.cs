@@ -1,0 +1,43 @@
+namespace Halvane.Engine;
+
+/// <summary>Random numbers that follow the run's seed.</summary>
+public sealed class Rng(int seed)
+{
+    private static readonly PerRun<Rng> SharedSource = new(() => new Rng(GameLoop.Options.Seed));
+    private static readonly PerRun<Rng> CosmeticSource = new(() => new Rng(~GameLoop.Options.Seed));
+
+    private Random _random = new(seed);
+
+    /// <summary>The source of everything that the rules of the game leave to chance.</summary>
+    public static Rng Shared => SharedSource.Value;
+
+    /// <summary>For what only changes the look, so that a new sparkle does not deal a seed different colours.</summary>
+    public static Rng Cosmetic => CosmeticSource.Value;
+
+    public void Reseed(int newSeed) => _random = new Random(newSeed);
+
+    /// <summary>A number from 0 to 1.</summary>
+    public float Value() => _random.NextSingle();
+
+    public float Range(float min, float max) => min + (max - min) * Value();
+
+    /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
+    public int Range(int min, int max) => _random.Next(min, max);
+
+    public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    public Vector2 InsideUnitCircle()
+    {
+        var (sin, cos) = MathF.SinCos(Value() * MathF.Tau);
+        return new Vector2(cos, sin) * MathF.Sqrt(Value());
+    }
+
+    public void Shuffle<T>(IList<T> items)
+    {
+        for (int i = 0; i < items.Count; i++)
+        {
+            int other = Range(i, items.Count);
+            (items[i], items[other]) = (items[other], items[i]);
+        }
+    }
+}
