@@ -1,0 +1,4 @@
+namespace Halvane.Interface;
+
+/// <summary>Marks the settings that the ads manager is handed.</summary>
+public interface IAdsSetting;
