@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Tracking;
+
+/// <summary>A level's start, end or revive. The properties' names and order, and the members' names, are what is sent.</summary>
+public sealed class Event_LEVEL_TRACK
+{
+    public enum EVENT_NAME { level_track }
+
+    public enum ACTION_TYPE { NONE, _start, _end, _action }
+
+    public enum ACTION_NAME { NONE, _start, _end, _surrender, _revive }
+
+    public enum RESULT { NONE, _win, _lose }
+
+    public enum IS_USE_BOOSTER { NONE, _1, _0 }
+
+    public enum IS_VIEW_ADS { NONE, _0, _1 }
+
+    public EVENT_NAME eventName { get; set; }
+    public ACTION_TYPE action_type { get; set; }
+    public ACTION_NAME action_name { get; set; }
+    public string? level { get; set; }
+    public string? step { get; set; }
+    public string? mode { get; set; }
+    public RESULT result { get; set; }
+    public string? duration { get; set; }
+    public string? lose_reason { get; set; }
+    public IS_USE_BOOSTER is_use_booster { get; set; }
+    public IS_VIEW_ADS is_view_ads { get; set; }
+    public string? revive_reason { get; set; }
+    public string? revive_type { get; set; }
+    public int progress { get; set; }
+
+    public static Event_LEVEL_TRACK CreateStartEvent(int level) => Create(level, ACTION_TYPE._start, ACTION_NAME._start);
+
+    public static Event_LEVEL_TRACK CreateWinEvent(int level) => Create(level, ACTION_TYPE._end, ACTION_NAME._end).SetResult(true);
+
+    public static Event_LEVEL_TRACK CreateLoseEvent(int level, string loseReason) =>
+        Create(level, ACTION_TYPE._end, ACTION_NAME._end).SetResult(false).SetLoseReason(loseReason);
+
+    public static Event_LEVEL_TRACK CreateSurrenderEvent(int level, string surrenderReason) =>
+        Create(level, ACTION_TYPE._end, ACTION_NAME._surrender).SetResult(false).SetLoseReason(surrenderReason);
+
+    public static Event_LEVEL_TRACK CreateReviveEvent(int level) => Create(level, ACTION_TYPE._action, ACTION_NAME._revive);
+
+    public Event_LEVEL_TRACK SetResult(bool isWin) => After(result = isWin ? RESULT._win : RESULT._lose);
+
+    public Event_LEVEL_TRACK SetLevel(int level) => After(this.level = Text(level));
+
+    public Event_LEVEL_TRACK SetStep(int step) => After(this.step = Text(step));
+
+    public Event_LEVEL_TRACK SetMode(string mode) => After(this.mode = mode);
+
+    public Event_LEVEL_TRACK SetDuration(int duration) => After(this.duration = Text(duration));
+
+    public Event_LEVEL_TRACK SetLoseReason(string reason) => After(lose_reason = reason);
+
+    public Event_LEVEL_TRACK SetIsUseBooster(bool isUsed) => After(is_use_booster = isUsed ? IS_USE_BOOSTER._1 : IS_USE_BOOSTER._0);
+
+    public Event_LEVEL_TRACK SetIsViewAds(bool isViewed) => After(is_view_ads = isViewed ? IS_VIEW_ADS._1 : IS_VIEW_ADS._0);
+
+    public Event_LEVEL_TRACK SetReviveReason(string reason) => After(revive_reason = reason);
+
+    public Event_LEVEL_TRACK SetReviveType(string type) => After(revive_type = type);
+
+    public Event_LEVEL_TRACK SetProgress(int percent) => After(progress = percent);
+
+    public void Track() => Services.Get<IAnalyticsService>().LogEvent(this);
+
+    private static Event_LEVEL_TRACK Create(int level, ACTION_TYPE type, ACTION_NAME name) =>
+        new Event_LEVEL_TRACK { action_type = type, action_name = name }.SetLevel(level);
+
+    private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Lets a setter assign and return the record in one line.</summary>
+    private Event_LEVEL_TRACK After<T>(T assignment) => this;
+}
