@@ -1,0 +1,11 @@
+namespace Halvane.Core;
+
+/// <summary>The first of its kind leaves its parent and lives for the rest of the run; later ones destroy themselves.</summary>
+public class DontDestroyComponent<T> : SingletonProtected<T> where T : DontDestroyComponent<T>
+{
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SceneObject.KeepAcrossScenes();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Halvane.Extension;
+
+public static class ColorExtension
+{
+    /// <summary>Clear when the text is not a colour.</summary>
+    public static Rgba GetColorFromHex(this string colorCode) => Rgba.TryParse(colorCode, out var color) ? color : Rgba.Clear;
+}

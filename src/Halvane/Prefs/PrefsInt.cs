@@ -1,0 +1,3 @@
+namespace Halvane.Prefs;
+
+public sealed class PrefsInt(string key, int defaultValue) : VPrefs<int>(key, defaultValue);
