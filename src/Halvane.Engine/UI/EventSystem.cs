@@ -72,7 +72,10 @@ public sealed class EventSystem : Component, IDrawVisitor
 
     protected override void OnDisable() => Running.Value.Remove(this);
 
-    private static SceneObject? Nearest<T>(SceneObject? hit) where T : class => (hit?.GetInParents<T>() as Component)?.SceneObject;
+    private static SceneObject? Nearest<T>(SceneObject? hit) where T : class =>
+        hit is null || IsDeaf(hit) ? null : (hit.GetInParents<T>() as Component)?.SceneObject;
+
+    private static bool IsDeaf(SceneObject target) => target.GetInParents<IPointerGate>() is { AcceptsInput: false };
 
     private static void Send<THandler, TEvent>(SceneObject? target, TEvent data, Action<THandler, TEvent> call)
     {
@@ -103,7 +106,9 @@ public sealed class EventSystem : Component, IDrawVisitor
 
     private void Drag(PointerEvent pointer)
     {
-        if (_draggable is null || (!_dragging && Vector2.Distance(pointer.Position, _pressPosition) < DragThreshold))
+        if (_draggable is null || IsDeaf(_draggable))
+            return;
+        if (!_dragging && Vector2.Distance(pointer.Position, _pressPosition) < DragThreshold)
             return;
 
         // A list that starts to scroll takes the press away from the cell under the finger.

@@ -1,0 +1,14 @@
+namespace Halvane.UI;
+
+public sealed class Tab
+{
+    public string tabId { get; init; } = "";
+
+    public required VButtonTab uiButton { get; init; }
+
+    /// <summary>Shown while the tab is selected.</summary>
+    public List<SceneObject> tabContents { get; init; } = [];
+
+    /// <summary>Runs whenever the tab is selected, also when it already was.</summary>
+    public Action? onClick { get; init; }
+}

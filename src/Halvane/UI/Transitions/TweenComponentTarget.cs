@@ -1,0 +1,4 @@
+namespace Halvane.UI;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class TweenComponentTarget : Component;

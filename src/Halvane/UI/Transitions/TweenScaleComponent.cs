@@ -1,0 +1,3 @@
+namespace Halvane.UI;
+
+public sealed class TweenScaleComponent : TweenComponentBase<TweenScale>;

@@ -1,0 +1,57 @@
+namespace Halvane.UI;
+
+/// <summary>Shows popups by type, the latest on top. There is no stack to pop: each popup closes itself.</summary>
+[Service(ServiceEntry.Scene)]
+public sealed class PopupContainer : Component
+{
+    private readonly List<Popup> _recyclePopups = [];
+
+    public required Template<PopupBackDrop> backDropTemplate { get; init; }
+
+    /// <summary>Returns the popup as it starts to enter, ready to be given its texts and callbacks.</summary>
+    public T Push<T>() where T : Popup
+    {
+        var popup = InstantiatePopup<T>();
+        CheckRecyclePopup(popup);
+        popup.Enter().Forget();
+        return popup;
+    }
+
+    /// <summary>Returns the popup once it has entered.</summary>
+    public async FrameTask<T> PushAsync<T>() where T : Popup
+    {
+        var popup = InstantiatePopup<T>();
+        CheckRecyclePopup(popup);
+        await popup.Enter();
+        return popup;
+    }
+
+    protected override void OnCreate() => SceneObject.GetOrAdd<RectMask>();
+
+    private T? GetRecyclePopup<T>() where T : Popup => (T?)_recyclePopups.Find(popup => popup.GetType() == typeof(T) && popup.IsAlive());
+
+    private T GetPopup<T>() where T : Popup
+    {
+        if (GetRecyclePopup<T>() is { } recycled)
+            return recycled;
+
+        var popup = View.Instantiate<T>(Transform);
+        if (popup.IsShowBackDrop)
+            popup.AssignBackDrop(backDropTemplate.Instantiate(Transform));
+        return popup;
+    }
+
+    private T InstantiatePopup<T>() where T : Popup
+    {
+        var popup = GetPopup<T>();
+        popup.BackDrop?.Transform.SetAsLastSibling();
+        popup.Transform.SetAsLastSibling();
+        return popup;
+    }
+
+    private void CheckRecyclePopup(Popup popup)
+    {
+        if (popup.IsRecyclePopup && !_recyclePopups.Contains(popup))
+            _recyclePopups.Add(popup);
+    }
+}
