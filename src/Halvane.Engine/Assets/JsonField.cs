@@ -93,6 +93,9 @@ public readonly struct JsonField(JsonElement element, string file, string path)
             : throw Error($"\"{text}\" is unknown; expected one of {string.Join(", ", names)}");
     }
 
+    /// <summary>A text without its quotes, and any other value as JSON.</summary>
+    public override string ToString() => element.ToString();
+
     public ContentException Error(string problem) => new(file, path, problem);
 
     private string PathTo(string name) => path.Length == 0 ? name : $"{path}.{name}";

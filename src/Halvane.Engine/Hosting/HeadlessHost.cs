@@ -21,6 +21,7 @@ public sealed class HeadlessHost : IPlatform, IDisposable
     public List<HapticPreset> Haptics { get; } = [];
     public List<string> Opened { get; } = [];
     public string Clipboard { get; set; } = "";
+    public bool IsInternetReachable { get; set; }
 
     /// <summary>Called when each frame has ended; the place for a check that must hold all the time.</summary>
     public Action? AfterFrame { get; set; }

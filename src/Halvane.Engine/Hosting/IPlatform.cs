@@ -5,6 +5,9 @@ public interface IPlatform
 {
     string Clipboard { get; set; }
 
+    /// <summary>Whether a network is up. Read from the system's own tables: nothing is sent to find out.</summary>
+    bool IsInternetReachable => System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable();
+
     /// <summary>Opens a link or a file with the system's own program; false when there is none.</summary>
     bool Open(string target);
 

@@ -19,7 +19,7 @@ public sealed class Shared
     public SharedEvent<string> Notification { get; } = new();
 
     // The remote server may override these; see SdkSetting.
-    public SharedVariable<float> AdsInterval { get; } = new(90);
+    public SharedVariable<int> AdsInterval { get; } = new(90);
     public SharedVariable<bool> IsShowBanner { get; } = new(false);
     public SharedVariable<bool> IsShowCoinBar { get; } = new(true);
     public SharedVariable<bool> IsShowIntro { get; } = new(true);

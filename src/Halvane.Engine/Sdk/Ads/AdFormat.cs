@@ -1,0 +1,8 @@
+namespace Halvane.Engine;
+
+public enum AdFormat
+{
+    Interstitial,
+    Rewarded,
+    Banner,
+}

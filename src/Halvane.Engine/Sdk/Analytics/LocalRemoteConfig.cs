@@ -1,0 +1,39 @@
+namespace Halvane.Engine;
+
+/// <summary>A file in the data folder stands for the server. No file is a server without values; a broken one fails the fetch.</summary>
+public sealed class LocalRemoteConfig : IRemoteConfig
+{
+    public const string FileName = "remote-config.json";
+
+    private Dictionary<string, string> _fetched = [];
+    private Dictionary<string, string> _active = [];
+
+    public async FrameTask Fetch(TimeSpan cacheAge)
+    {
+        await Wait.Frame(null);
+        _fetched = ReadFile();
+    }
+
+    public FrameTask Activate()
+    {
+        _active = _fetched;
+        return FrameTask.Completed;
+    }
+
+    public RemoteValue GetValue(string key) => _active.TryGetValue(key, out string? text)
+        ? new RemoteValue(text, RemoteValueSource.Remote)
+        : new RemoteValue("", RemoteValueSource.Static);
+
+    private static Dictionary<string, string> ReadFile()
+    {
+        Dictionary<string, string> values = [];
+        if (Application.DataFolder is { } folder && Path.Combine(folder, FileName) is var path && File.Exists(path))
+        {
+            // A value written without its quotes counts as the text that it was written with.
+            foreach (var (key, value) in JsonField.Load(path).Members())
+                values[key] = value.ToString();
+        }
+
+        return values;
+    }
+}

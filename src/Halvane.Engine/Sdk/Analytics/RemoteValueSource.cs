@@ -1,0 +1,8 @@
+namespace Halvane.Engine;
+
+public enum RemoteValueSource
+{
+    Static,
+    Remote,
+    Default,
+}

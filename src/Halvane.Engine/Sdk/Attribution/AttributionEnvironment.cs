@@ -1,0 +1,7 @@
+namespace Halvane.Engine;
+
+public enum AttributionEnvironment
+{
+    Sandbox = 0,
+    Production = 1,
+}
