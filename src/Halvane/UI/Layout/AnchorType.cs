@@ -1,0 +1,14 @@
+namespace Halvane.UI;
+
+public enum AnchorType
+{
+    TopLeft,
+    Top,
+    TopRight,
+    Left,
+    Center,
+    Right,
+    BotLeft,
+    Bot,
+    BotRight,
+}

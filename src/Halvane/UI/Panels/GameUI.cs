@@ -1,0 +1,3 @@
+namespace Halvane.UI;
+
+public class GameUI : PanelUI;
