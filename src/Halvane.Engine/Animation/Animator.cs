@@ -54,9 +54,9 @@ public sealed class Animator : Component
 
         float from = _time;
         _time += Time.DeltaTime;
-        clip.Sample(MathF.Min(_time, clip.Duration));
+        bool ended = _time + Time.Tolerance >= clip.Duration;
+        clip.Sample(ended ? clip.Duration : _time);
 
-        bool ended = _time >= clip.Duration;
         if (RaiseEvents(clip, from, ended ? float.MaxValue : _time) && ended)
             End(clip);
     }
@@ -79,8 +79,8 @@ public sealed class Animator : Component
             if (time < from || time >= to)
                 continue;
 
-            handler?.Invoke();
-            EventRaised?.Invoke(name);
+            Log.Guard(handler, static run => run?.Invoke(), this);
+            Log.Guard((EventRaised, name), static raised => raised.EventRaised?.Invoke(raised.name), this);
         }
 
         return play == _playCount;

@@ -42,6 +42,7 @@ public static class Log
     internal static void Open(RunOptions options)
     {
         Close();
+        Listeners.Value = options.LogListener;
         if (options.DataFolder is not { } folder)
             return;
 

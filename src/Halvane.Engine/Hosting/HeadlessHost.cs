@@ -10,8 +10,10 @@ public sealed class HeadlessHost : IPlatform, IDisposable
 
     public HeadlessHost(string? dataFolder = null, int seed = 1)
     {
-        _loop = new GameLoop(new RunOptions(this, dataFolder, seed));
-        Log.LineWritten += (isError, line) => (isError ? Errors : Infos).Add(line);
+        _loop = new GameLoop(new RunOptions(this, dataFolder, seed)
+        {
+            LogListener = (isError, line) => (isError ? Errors : Infos).Add(line),
+        });
         SoundManager.Instance.Started += (clip, options) => Sounds.Add((clip.Name, options));
     }
 

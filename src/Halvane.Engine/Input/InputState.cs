@@ -39,6 +39,9 @@ internal sealed class InputState
         int index = IndexOf(id);
         if (index < 0)
         {
+            // Only a touch that begins alone becomes the pointer, so one that follows hard on another lets it end first.
+            if (action == PointerAction.Down && Touches is [{ IsOver: true }])
+                return false;
             if (Touches.Count == 0)
                 PointerPosition = position;
             if (action == PointerAction.Down)

@@ -6,29 +6,34 @@ namespace Halvane.Engine;
 /// <summary>A <see cref="HingeJoint"/> inside the solver: its two constraints, and a stand-in for the body that it hangs on.</summary>
 internal sealed class HingeLink : IDisposable
 {
+    private readonly RigidBody _body;
     private readonly FixedBody _pin;
-    private readonly Vector3 _anchor;
+    private readonly BallSocket _socket;
+    private Vector3? _arm;
 
     public HingeLink(HingeJoint joint, RigidBody body)
     {
-        Joint = joint;
-        _anchor = joint.Anchor;
+        (Joint, _body) = (joint, body);
         _pin = new FixedBody(body.World, joint.ConnectedBody.Transform, null);
-
-        var own = joint.Transform;
-        var socket = body.World.CreateConstraint<BallSocket>(body, _pin.Body);
-        socket.Initialize(own.Position + own.Rotation.Rotate(joint.Anchor * joint.ScaleAtCreation));
-        socket.Anchor2 = _pin.Body.Position;
-        body.World.CreateConstraint<HingeAngle>(body, _pin.Body).Initialize(own.Rotation.Rotate(joint.Axis), AngularLimit.Full);
+        _socket = body.World.CreateConstraint<BallSocket>(body, _pin.Body);
+        _socket.Initialize(_pin.Body.Position);
+        body.World.CreateConstraint<HingeAngle>(body, _pin.Body).Initialize(joint.Transform.Rotation.Rotate(joint.Axis), AngularLimit.Full);
     }
 
     public HingeJoint Joint { get; }
 
-    /// <summary>Moves the pin after the connected body; false when the joint has gone or changed.</summary>
-    public bool Follow()
+    public bool HasGone => !Joint.IsRunning || !Joint.ConnectedBody.IsAlive();
+
+    /// <summary>Moves the pin after the connected body, and the pivot after the scale.</summary>
+    public void Follow(Vector3 centerOfMass)
     {
         _pin.ReadTransform();
-        return Joint.IsRunning && Joint.ConnectedBody.IsAlive() && Joint.Anchor == _anchor;
+        var arm = Joint.LocalPivot * Joint.Transform.WorldScale - centerOfMass;
+        if (arm == _arm)
+            return;
+
+        _arm = arm;
+        _socket.Anchor1 = (Vector3)_body.Position + Rotations.Rotate(_body.Orientation, arm);
     }
 
     // The constraints go with their body.

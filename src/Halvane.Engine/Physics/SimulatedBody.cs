@@ -13,6 +13,9 @@ internal sealed class SimulatedBody : IDisposable
     private const float LinearDamping = 0.002f;
     private const float ThinnestSide = 0.1f;
 
+    /// <summary>A body is this much slimmer all round than it looks, or one that was built a hair too tight would stay wedged.</summary>
+    private const float Skin = 0.025f;
+
     /// <summary>Reparenting leaves rounding errors in a scale; they are no reason to rebuild a body.</summary>
     private const float ScaleTolerance = 1e-3f;
 
@@ -76,7 +79,7 @@ internal sealed class SimulatedBody : IDisposable
 
     public void Dispose()
     {
-        DropHinges();
+        _hinges.ForEach(link => link.Dispose());
         _body.World.Remove(_body);
     }
 
@@ -88,9 +91,9 @@ internal sealed class SimulatedBody : IDisposable
             .Select(collider => collider.LocalBounds.Transformed(collider.Transform.LocalToWorld * toBody))
             .SelectMany(part => new[] { part.Min, part.Max }));
         _centerOfMass = bounds.Center;
-        toBody *= Matrix4x4.CreateTranslation(-_centerOfMass);
+        var side = Vector3.Max(bounds.Size, new Vector3(ThinnestSide));
+        toBody *= Matrix4x4.CreateTranslation(-_centerOfMass) * Matrix4x4.CreateScale((side - new Vector3(2 * Skin)) / side);
 
-        DropHinges();
         _body.ClearShapes(MassInertiaUpdateMode.Preserve);
         foreach (var collider in Colliders)
         {
@@ -99,7 +102,6 @@ internal sealed class SimulatedBody : IDisposable
         }
 
         // Every body weighs the same and turns like the box around it: the solver is steadiest among equals.
-        var side = Vector3.Max(bounds.Size, new Vector3(ThinnestSide));
         var square = side * side / 12;
         var inertia = new JSymmetricMatrix { M11 = square.Y + square.Z, M22 = square.X + square.Z, M33 = square.X + square.Y };
         _body.SetMassInertia(inertia, 1, false);
@@ -109,7 +111,7 @@ internal sealed class SimulatedBody : IDisposable
     {
         for (int i = _hinges.Count - 1; i >= 0; i--)
         {
-            if (_hinges[i].Follow())
+            if (!_hinges[i].HasGone)
                 continue;
 
             _hinges[i].Dispose();
@@ -122,6 +124,9 @@ internal sealed class SimulatedBody : IDisposable
             if (components[i] is HingeJoint { IsRunning: true } joint && joint.ConnectedBody.IsAlive() && !IsLinked(joint))
                 _hinges.Add(new HingeLink(joint, _body));
         }
+
+        foreach (var link in _hinges)
+            link.Follow(_centerOfMass);
     }
 
     private bool IsLinked(HingeJoint joint)
@@ -133,11 +138,5 @@ internal sealed class SimulatedBody : IDisposable
         }
 
         return false;
-    }
-
-    private void DropHinges()
-    {
-        _hinges.ForEach(link => link.Dispose());
-        _hinges.Clear();
     }
 }

@@ -48,6 +48,7 @@ public static class Scenes
         await Wait.EndOfFrame(null);
         Doom(scene);
         All.Value.Remove(scene);
+        scene.IsLoaded = false;
         await Wait.Frame(null);
     }
 

@@ -21,6 +21,8 @@ public class FrameTask
 
     public bool IsCompleted { get; private set; }
 
+    internal bool IsAwaited => _continuations is not null;
+
     /// <summary>Ends when all have ended, with the first error among them.</summary>
     public static async FrameTask WhenAll(params IEnumerable<FrameTask> tasks)
     {

@@ -10,6 +10,7 @@ public sealed class Routine : ScheduledTask
 {
     private readonly IEnumerator _steps;
     private FrameTask? _awaited;
+    private int _steppedInFrame = -1;
 
     private Routine(EngineObject owner, IEnumerator steps) : base(owner) => _steps = steps;
 
@@ -27,9 +28,11 @@ public sealed class Routine : ScheduledTask
 
     internal override bool Advance()
     {
-        if (_awaited is { IsCompleted: false })
+        bool resting = _awaited is null ? _steppedInFrame == Time.FrameCount : !_awaited.IsCompleted;
+        if (resting)
             return false;
 
+        _steppedInFrame = Time.FrameCount;
         _awaited?.GetAwaiter().GetResult();
         if (!_steps.MoveNext())
             return true;

@@ -6,9 +6,6 @@ namespace Halvane.Engine;
 /// </summary>
 public abstract class ScheduledTask : FrameTask
 {
-    /// <summary>Frames are 1/60 s only to within rounding, and 0.3 s should still be 18 of them.</summary>
-    private protected const float TimeTolerance = 1e-4f;
-
     private protected ScheduledTask(EngineObject? owner) => Owner = owner;
 
     internal EngineObject? Owner { get; }

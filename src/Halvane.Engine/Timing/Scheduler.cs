@@ -63,6 +63,9 @@ internal sealed class Scheduler
         }
         catch (Exception error)
         {
+            // A tween starts by itself, so there may be nobody to hand the error to.
+            if (!task.IsAwaited)
+                task.Forget();
             failure = error;
         }
 

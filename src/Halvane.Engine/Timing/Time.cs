@@ -3,6 +3,9 @@ namespace Halvane.Engine;
 /// <summary>The clocks, in seconds since the run began. Game time follows <see cref="Scale"/>; real time never stops.</summary>
 public static class Time
 {
+    /// <summary>Frames are 1/60 s only to within rounding, and 0.3 s should still be 18 of them.</summary>
+    internal const float Tolerance = 1e-4f;
+
     /// <summary>After a stall the game loses time rather than leaping.</summary>
     private const float LongestStep = 0.05f;
 

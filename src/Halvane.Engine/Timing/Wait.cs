@@ -31,6 +31,6 @@ public static class Wait
 
     private sealed class Delay(EngineObject? owner, double due, bool realTime) : ScheduledTask(owner)
     {
-        internal override bool Advance() => Time.ExactNow(realTime) + TimeTolerance >= due;
+        internal override bool Advance() => Time.ExactNow(realTime) + Time.Tolerance >= due;
     }
 }

@@ -90,7 +90,7 @@ public class Tween : ScheduledTask
         if (played < 0)
             return false;
 
-        bool done = _duration <= 0 || (_loops != Forever && played + TimeTolerance >= _duration * _loops);
+        bool done = _duration <= 0 || (_loops != Forever && played + Time.Tolerance >= _duration * _loops);
         int loop = done ? _loops - 1 : (int)(played / _duration);
         float progress = done ? 1 : (float)(played / _duration - loop);
         if (_backAndForth && loop % 2 == 1)

@@ -1,6 +1,9 @@
 namespace Halvane.Tests.Engine;
 
-/// <summary>A fresh run for each test, which fails on any error line that it did not take with <see cref="TakeError"/>.</summary>
+/// <summary>
+/// A fresh run for each test, which fails on any error line that it did not take with <see cref="TakeError"/>.
+/// Build objects in a constructor: a derived class's field initializers run before the run has started.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     protected HeadlessHost Host { get; private set; } = new();

@@ -6,7 +6,7 @@ public sealed class HingeTests : EngineTest
     private const float Arm = 1.5f;
     private static readonly Vector3 Pivot = new(-Arm, 0, 0);
 
-    private readonly Transform _level = SceneObject.Spawn("Level").Transform;
+    private readonly Transform _level;
     private readonly Rigidbody _pin;
     private readonly Transform _plank;
     private readonly HingeJoint _hinge;
@@ -14,6 +14,7 @@ public sealed class HingeTests : EngineTest
     public HingeTests()
     {
         Physics.LetLayersMeet(0, 0);
+        _level = SceneObject.Spawn("Level").Transform;
         var centre = new Vector3(3, 2, -1);
         _pin = Solids.Box(centre + Pivot, new(0.2f), layer: 1, parent: _level).AttachedRigidbody!;
         _plank = Solids.Box(centre, new(4, 0.6f, 0.2f), parent: _level).Freed().Transform;
