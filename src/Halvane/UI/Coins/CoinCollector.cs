@@ -2,7 +2,9 @@ using Halvane.Core.Extension;
 
 namespace Halvane.UI;
 
-/// <summary>A coin that pops up and flies along a curve. It switches itself off when it lands, which returns it to its pool.</summary>
+/// <summary>
+/// A coin that pops up and flies along a curve. It switches itself off when it lands, which returns it to its pool.
+/// </summary>
 public sealed class CoinCollector : Component
 {
     private const float PopSeconds = 0.2f;

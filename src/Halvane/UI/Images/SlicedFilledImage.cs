@@ -55,7 +55,8 @@ public sealed class SlicedFilledImage : Graphic
 
         var (areas, uvs) = Slice(shown);
         var uv = areas.MapTo(uvs, Rect.ScreenToLocal(screenPoint));
-        return uv == Vector2.Clamp(uv, Filled(Engine.Rect.Unit).Min, Filled(Engine.Rect.Unit).Max) && IsOpaqueAt(shown, uv);
+        var filled = Filled(Engine.Rect.Unit);
+        return uv == Vector2.Clamp(uv, filled.Min, filled.Max) && IsOpaqueAt(shown, uv);
     }
 
     private static Rect Inset(Rect area, Insets insets, Vector2 scale) => Engine.Rect.Between(
@@ -80,7 +81,8 @@ public sealed class SlicedFilledImage : Graphic
                 var (cell, cellUv) = (areas.Cell(column, row), uvs.Cell(column, row));
                 var uvPerUnit = cellUv.Size / cell.Size;
                 var uvMin = cellUv.Min + (area.Min - cell.Min) * uvPerUnit;
-                geometry.Add(new Quad(texture, area, Engine.Rect.Between(uvMin, uvMin + area.Size * uvPerUnit), Color) { Detail = detail });
+                var uv = Engine.Rect.Between(uvMin, uvMin + area.Size * uvPerUnit);
+                geometry.Add(new Quad(texture, area, uv, Color) { Detail = detail });
             }
         }
     }
@@ -98,7 +100,8 @@ public sealed class SlicedFilledImage : Graphic
         // Borders that do not fit shrink until they meet.
         var scale = new Vector2(1 / pixelsPerUnit);
         var borderScale = Vector2.MinNumber(scale, area.Size / new Vector2(Border.Horizontal, Border.Vertical));
-        return (new NineSlice(Inset(area, shown.Margin, scale), Inset(area, Border, borderScale)), new NineSlice(shown.Uv, shown.InnerUv));
+        var areas = new NineSlice(Inset(area, shown.Margin, scale), Inset(area, Border, borderScale));
+        return (areas, new NineSlice(shown.Uv, shown.InnerUv));
     }
 
     private Rect Filled(Rect whole) => fillDirection switch

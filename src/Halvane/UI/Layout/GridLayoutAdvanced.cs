@@ -1,6 +1,8 @@
 namespace Halvane.UI;
 
-/// <summary>A grid whose cells are sized so that a fixed number fill a line, and whose container grows to hold all lines.</summary>
+/// <summary>
+/// A grid whose cells are sized so that a fixed number fill a line, and whose container grows to hold all lines.
+/// </summary>
 public sealed class GridLayoutAdvanced : LayoutGroup
 {
     private const float SmallestAspectRatio = 0.1f;

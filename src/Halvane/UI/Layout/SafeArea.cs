@@ -3,7 +3,9 @@ using Halvane.Interface;
 
 namespace Halvane.UI;
 
-/// <summary>Keeps its rectangle as wide as the screen, below the top inset, and above the bottom inset and the ad banner.</summary>
+/// <summary>
+/// Keeps its rectangle as wide as the screen, below the top inset, and above the bottom inset and the ad banner.
+/// </summary>
 public sealed class SafeArea : UpdateOptimizeComponent
 {
     private RectTransform? Panel;

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Halvane.UI;
 
-/// <summary>Types a text out after a prefix, over and over, in real time. A round ends one character short of the whole.</summary>
+/// <summary>
+/// Types a text out after a prefix, over and over, in real time. A round ends one character short of the whole.
+/// </summary>
 public sealed class AnimateText : Component
 {
     private const float StepSeconds = 0.2f;

@@ -1,6 +1,9 @@
 namespace Halvane.UI;
 
-/// <summary>A way for a view to come or go. The three calls come in this order, one straight after the other, for every play.</summary>
+/// <summary>
+/// A way for a view to come or go. The three calls come in this order, one straight after the other, for every
+/// play.
+/// </summary>
 public interface ITransitionAnimation
 {
     void SetUp(RectTransform rectTransform);

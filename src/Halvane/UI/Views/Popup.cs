@@ -75,7 +75,9 @@ public class Popup : View, IPointerGate
             Exit().Forget();
     }
 
-    /// <summary>Takes the choice of this showing: exits, then acts. Does neither unless the popup <see cref="AcceptsInput"/>.</summary>
+    /// <summary>
+    /// Takes the choice of this showing: exits, then acts. Does neither unless the popup <see cref="AcceptsInput"/>.
+    /// </summary>
     protected async FrameTask ExitThen(Action act)
     {
         if (!AcceptsInput)

@@ -28,7 +28,8 @@ public sealed class PopupContainer : Component
 
     protected override void OnCreate() => SceneObject.GetOrAdd<RectMask>();
 
-    private T? GetRecyclePopup<T>() where T : Popup => (T?)_recyclePopups.Find(popup => popup.GetType() == typeof(T) && popup.IsAlive());
+    private T? GetRecyclePopup<T>() where T : Popup =>
+        (T?)_recyclePopups.Find(popup => popup.GetType() == typeof(T) && popup.IsAlive());
 
     private T GetPopup<T>() where T : Popup
     {

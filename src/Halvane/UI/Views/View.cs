@@ -2,7 +2,9 @@ using Halvane.Core;
 
 namespace Halvane.UI;
 
-/// <summary>A screen or a dialog, which comes and goes by playing transitions. A request made while it animates is dropped.</summary>
+/// <summary>
+/// A screen or a dialog, which comes and goes by playing transitions. A request made while it animates is dropped.
+/// </summary>
 public abstract class View : Component
 {
     /// <summary>A view's template is the resource of this name followed by the view's type name.</summary>
