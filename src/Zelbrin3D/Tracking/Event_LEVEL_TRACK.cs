@@ -34,7 +34,8 @@ public sealed class Event_LEVEL_TRACK
 
     public static Event_LEVEL_TRACK CreateStartEvent(int level) => Create(level, ACTION_TYPE._start, ACTION_NAME._start);
 
-    public static Event_LEVEL_TRACK CreateWinEvent(int level) => Create(level, ACTION_TYPE._end, ACTION_NAME._end).SetResult(true);
+    public static Event_LEVEL_TRACK CreateWinEvent(int level) =>
+        Create(level, ACTION_TYPE._end, ACTION_NAME._end).SetResult(true);
 
     public static Event_LEVEL_TRACK CreateLoseEvent(int level, string loseReason) =>
         Create(level, ACTION_TYPE._end, ACTION_NAME._end).SetResult(false).SetLoseReason(loseReason);
@@ -56,7 +57,8 @@ public sealed class Event_LEVEL_TRACK
 
     public Event_LEVEL_TRACK SetLoseReason(string reason) => After(lose_reason = reason);
 
-    public Event_LEVEL_TRACK SetIsUseBooster(bool isUsed) => After(is_use_booster = isUsed ? IS_USE_BOOSTER._1 : IS_USE_BOOSTER._0);
+    public Event_LEVEL_TRACK SetIsUseBooster(bool isUsed) =>
+        After(is_use_booster = isUsed ? IS_USE_BOOSTER._1 : IS_USE_BOOSTER._0);
 
     public Event_LEVEL_TRACK SetIsViewAds(bool isViewed) => After(is_view_ads = isViewed ? IS_VIEW_ADS._1 : IS_VIEW_ADS._0);
 

@@ -1,6 +1,6 @@
 namespace Analytics;
 
-/// <summary>An ad's request, load, failure, show or click. Its enumerations have no unset member, so they are always sent.</summary>
+/// <summary>An ad's request, load, failure, show or click. Its enumerations have no unset member.</summary>
 public struct Feature_Ads_Track
 {
     public enum Event_Name { ad_track }

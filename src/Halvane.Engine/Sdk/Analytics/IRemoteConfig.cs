@@ -1,6 +1,6 @@
 namespace Halvane.Engine;
 
-/// <summary>The half of the analytics SDK that brings values from a server. A task raises when it fails or is cancelled.</summary>
+/// <summary>Brings values from a server. A task raises when it fails or is cancelled.</summary>
 public interface IRemoteConfig
 {
     /// <summary>Asks the server, unless its last answer is younger than <paramref name="cacheAge"/>.</summary>

@@ -1,6 +1,6 @@
 namespace Halvane.Engine;
 
-/// <summary>A file in the data folder stands for the server. No file is a server without values; a broken one fails the fetch.</summary>
+/// <summary>A file in the data folder stands for the server. No file is an empty server; a broken one, a failed fetch.</summary>
 public sealed class LocalRemoteConfig : IRemoteConfig
 {
     public const string FileName = "remote-config.json";

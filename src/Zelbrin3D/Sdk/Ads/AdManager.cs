@@ -19,7 +19,8 @@ public sealed partial class AdManager : Component, IAdsService
 
     private bool IsRemoveAds => _removeAds?.IsRemoveAds() ?? false;
 
-    public void Init(IAdsSetting setting, IRemoveAdsService? removeAds, IAnalyticsService analytics, IAttributionService attribution)
+    public void Init(
+        IAdsSetting setting, IRemoveAdsService? removeAds, IAnalyticsService analytics, IAttributionService attribution)
     {
         _removeAds = removeAds;
         _interstitialTracker = new AdTracker(Feature_Ads_Track.Ad_Format.inter, "Interstitial", analytics, attribution);

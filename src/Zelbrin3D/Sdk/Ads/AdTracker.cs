@@ -4,7 +4,8 @@ using static Analytics.Feature_Ads_Track;
 namespace Zelbrin3D;
 
 /// <summary>Reports what happens to the ads of one format, and what they earn.</summary>
-internal sealed class AdTracker(Ad_Format format, string impressionFormat, IAnalyticsService analytics, IAttributionService attribution)
+internal sealed class AdTracker(
+    Ad_Format format, string impressionFormat, IAnalyticsService analytics, IAttributionService attribution)
 {
     /// <summary>These networks' impressions count as "ad_impression" only for the placements on the bidding list.</summary>
     private static readonly string[] Network_Admob = ["Google AdMob", "Google AdMob Native", "AdMob Native", "AdMob"];

@@ -13,7 +13,8 @@ public static class RecordRule
         List<AnalyticsParameter> kept = [];
         foreach (var property in InDeclarationOrder(record.GetType()))
         {
-            if (property.GetValue(record) is { } value && Convert.ToString(value, CultureInfo.InvariantCulture) is { } text and not Unset)
+            object? value = property.GetValue(record);
+            if (value is not null && Convert.ToString(value, CultureInfo.InvariantCulture) is { } text and not Unset)
                 kept.Add(new AnalyticsParameter(property.Name, text));
         }
 

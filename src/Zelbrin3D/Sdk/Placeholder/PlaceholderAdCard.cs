@@ -1,6 +1,6 @@
 namespace Zelbrin3D;
 
-/// <summary>The card that stands in for a full-screen ad. It can be closed at any time, but pays only after its countdown.</summary>
+/// <summary>Stands in for a full-screen ad. It can be closed at any time, but pays only after its countdown.</summary>
 public sealed partial class PlaceholderAdCard : AdCard
 {
     private const float EnterSeconds = 0.25f;
