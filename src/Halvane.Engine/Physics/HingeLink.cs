@@ -17,7 +17,8 @@ internal sealed class HingeLink : IDisposable
         _pin = new FixedBody(body.World, joint.ConnectedBody.Transform, null);
         _socket = body.World.CreateConstraint<BallSocket>(body, _pin.Body);
         _socket.Initialize(_pin.Body.Position);
-        body.World.CreateConstraint<HingeAngle>(body, _pin.Body).Initialize(joint.Transform.Rotation.Rotate(joint.Axis), AngularLimit.Full);
+        var axis = joint.Transform.Rotation.Rotate(joint.Axis);
+        body.World.CreateConstraint<HingeAngle>(body, _pin.Body).Initialize(axis, AngularLimit.Full);
     }
 
     public HingeJoint Joint { get; }

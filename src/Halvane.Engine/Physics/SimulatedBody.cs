@@ -13,9 +13,6 @@ internal sealed class SimulatedBody : IDisposable
     private const float LinearDamping = 0.002f;
     private const float ThinnestSide = 0.1f;
 
-    /// <summary>A body is this much slimmer all round than it looks, or one that was built a hair too tight would stay wedged.</summary>
-    private const float Skin = 0.025f;
-
     /// <summary>Reparenting leaves rounding errors in a scale; they are no reason to rebuild a body.</summary>
     private const float ScaleTolerance = 1e-3f;
 
@@ -91,8 +88,7 @@ internal sealed class SimulatedBody : IDisposable
             .Select(collider => collider.LocalBounds.Transformed(collider.Transform.LocalToWorld * toBody))
             .SelectMany(part => new[] { part.Min, part.Max }));
         _centerOfMass = bounds.Center;
-        var side = Vector3.Max(bounds.Size, new Vector3(ThinnestSide));
-        toBody *= Matrix4x4.CreateTranslation(-_centerOfMass) * Matrix4x4.CreateScale((side - new Vector3(2 * Skin)) / side);
+        toBody *= Matrix4x4.CreateTranslation(-_centerOfMass);
 
         _body.ClearShapes(MassInertiaUpdateMode.Preserve);
         foreach (var collider in Colliders)
@@ -102,6 +98,7 @@ internal sealed class SimulatedBody : IDisposable
         }
 
         // Every body weighs the same and turns like the box around it: the solver is steadiest among equals.
+        var side = Vector3.Max(bounds.Size, new Vector3(ThinnestSide));
         var square = side * side / 12;
         var inertia = new JSymmetricMatrix { M11 = square.Y + square.Z, M22 = square.X + square.Z, M33 = square.X + square.Y };
         _body.SetMassInertia(inertia, 1, false);

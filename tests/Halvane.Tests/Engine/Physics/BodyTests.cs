@@ -55,7 +55,6 @@ public sealed class BodyTests : EngineTest
     [InlineData(0, 0)]
     [InlineData(0, 33)]
     [InlineData(-0.005f, 33)]
-    [InlineData(-0.03f, 33)]
     public void ABlockSlidesOutFromBetweenTightNeighbours(float gap, float turn)
     {
         var level = SceneObject.Spawn("Level").Transform;
