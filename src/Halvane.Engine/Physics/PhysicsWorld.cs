@@ -115,7 +115,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
         World.Gravity = Gravity;
         World.Step(FixedStep, multiThread: false);
         foreach (var body in _simulated)
-            body.LimitSpeed();
+            body.LimitSpeed(Gravity.Length() * FixedStep);
     }
 
     private void ReadTransforms()

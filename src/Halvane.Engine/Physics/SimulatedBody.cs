@@ -13,6 +13,12 @@ internal sealed class SimulatedBody : IDisposable
     private const float LinearDamping = 0.002f;
     private const float ThinnestSide = 0.1f;
 
+    /// <summary>Only gravity takes a body beyond this speed: squeezed by a spinning level, it would leave like a shot.</summary>
+    private const float FastestPush = 4;
+
+    /// <summary>In radians a second.</summary>
+    private const float FastestTurn = 20;
+
     /// <summary>Reparenting leaves rounding errors in a scale; they are no reason to rebuild a body.</summary>
     private const float ScaleTolerance = 1e-3f;
 
@@ -22,6 +28,7 @@ internal sealed class SimulatedBody : IDisposable
     private Vector3 _centerOfMass;
     private Quaternion _shownRotation;
     private int _version = -1;
+    private float _speedBeforeStep;
 
     public SimulatedBody(World world, Rigidbody rigidbody)
     {
@@ -59,11 +66,15 @@ internal sealed class SimulatedBody : IDisposable
         ReadHinges();
     }
 
-    public void LimitSpeed()
+    /// <param name="gainedByFalling">The speed that gravity adds in one step.</param>
+    public void LimitSpeed(float gainedByFalling)
     {
-        float speed = Velocity.Length();
-        if (speed > Rigidbody.MaxSpeed)
-            _body.Velocity *= Rigidbody.MaxSpeed / speed;
+        float fastest = MathF.Min(Rigidbody.MaxSpeed, MathF.Max(FastestPush, _speedBeforeStep + gainedByFalling));
+        _body.Velocity = AtMost(_body.Velocity, fastest);
+        _body.AngularVelocity = AtMost(_body.AngularVelocity, FastestTurn);
+        _speedBeforeStep = Velocity.Length();
+
+        static Vector3 AtMost(Vector3 vector, float length) => vector.Length() > length ? vector.Normalized() * length : vector;
     }
 
     public void WriteTransform(float timeSinceStep)

@@ -7,7 +7,8 @@ public static class CameraExtension
     public static float GetHeightSize(this Camera camera) => 2 * camera.OrthographicSize;
 
     /// <summary>The x that goes with <paramref name="origin"/>, which runs from -1 at the left edge to 1 at the right.</summary>
-    public static float GetWidthPositionConvertedFromRange(this Camera camera, float origin) => camera.GetWidthSize() * origin / 2;
+    public static float GetWidthPositionConvertedFromRange(this Camera camera, float origin) =>
+        camera.GetWidthSize() * origin / 2;
 
     public static bool IsObjectVisible(this Camera camera, MeshRenderer renderer) => camera.Sees(renderer.Bounds);
 }

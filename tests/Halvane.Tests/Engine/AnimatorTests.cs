@@ -7,7 +7,8 @@ public sealed class AnimatorTests : EngineTest
     public AnimatorTests()
     {
         _animator = SceneObject.Spawn("Box").Add<Animator>();
-        _animator.AddClip("open", 0.5f).MoveX(_animator.Transform, (0, 2), (0.5f, 4, Ease.Linear)).Event(0, "start").Event(0.5f, "end");
+        _animator.AddClip("open", 0.5f).MoveX(_animator.Transform, (0, 2), (0.5f, 4, Ease.Linear))
+            .Event(0, "start").Event(0.5f, "end");
         _animator.AddClip("idle", 0.2f).Event(0.1f, "tick");
         _animator.EventRaised += Notes.Add;
         _animator.Completed += clip => Notes.Add($"{clip} over");
@@ -44,7 +45,8 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void AListenersErrorDoesNotCostTheEventsAfterIt()
     {
-        _animator.AddClip("shut", 0.1f).Event(0.1f, "sound", () => throw new InvalidOperationException("on purpose")).Event(0.1f, "closed");
+        _animator.AddClip("shut", 0.1f).Event(0.1f, "sound", () => throw new InvalidOperationException("on purpose"))
+            .Event(0.1f, "closed");
         _animator.Play("shut");
 
         Host.StepSeconds(1);

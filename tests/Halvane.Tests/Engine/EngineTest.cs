@@ -18,7 +18,7 @@ public abstract class EngineTest : IDisposable
     }
 
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} within {tolerance}, but got {actual}.");
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"{actual} is not within {tolerance} of {expected}.");
 
     protected static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.1f) =>
         AssertNear(new Vector3(expected, 0), new Vector3(actual, 0), tolerance);

@@ -8,7 +8,8 @@ public sealed class FrameCostTests : EngineTest
         var camera = SceneObject.Spawn("Camera").Add<Camera>();
         camera.SceneObject.Add<EventSystem>();
         var row = SceneObject.NewUI("Row", Canvas.New("Hud", new Sorting(1), camera.Transform).Transform).Add<LineLayout>();
-        var label = SceneObject.NewUI("Label", row.Transform).Add(new Label { Style = new(Font.Bold, 40, Rgba.White), Text = "12" });
+        var label = SceneObject.NewUI("Label", row.Transform)
+            .Add(new Label { Style = new(Font.Bold, 40, Rgba.White), Text = "12" });
         label.Transform.ScaleTo(2, 1).Looped();
         var animator = SceneObject.NewUI("Image", row.Transform).Add<Image>().SceneObject.Add<Animator>();
         animator.AddClip("spin", 0.5f).Turn(animator.Transform, (0, 0), (0.5f, 360)).Event(0.1f, "tick");

@@ -13,7 +13,8 @@ public sealed class LabelTests : EngineTest
     [InlineData("One\nTwo\nSix", false, 400, 3, false)]
     public void TextWrapsAndShrinksToStayInItsRectangle(string text, bool wrap, float height, int lines, bool shrinks)
     {
-        var label = SceneObject.NewUI("Label").Add(new Label { Style = new(Font.Bold, Size, Rgba.White), Text = text, Wrap = wrap });
+        var label = SceneObject.NewUI("Label")
+            .Add(new Label { Style = new(Font.Bold, Size, Rgba.White), Text = text, Wrap = wrap });
         label.Rect.Place(0, 0, 320, height);
         var geometry = new Geometry();
 

@@ -81,7 +81,8 @@ public sealed class UIEventTests : EngineTest
     public void ACanvasOnACameraKeepsItsPlaceOnTheScreen(float fieldOfView)
     {
         var camera = new SceneObject("Camera").Add<Camera>();
-        var button = Panel("button", Canvas.New("Hud", new Sorting(1), camera.Transform).Transform).SceneObject.Add(new Button(Notes));
+        var hud = Canvas.New("Hud", new Sorting(1), camera.Transform);
+        var button = Panel("button", hud.Transform).SceneObject.Add(new Button(Notes));
         button.Rect.Place(Anchor.TopLeft, 100, -60, 200, 120);
         Scenes.Active.Add(camera.SceneObject);
 

@@ -101,7 +101,8 @@ public sealed class CoreTests : EngineTest
 
         reference.UnderlyingValue = new Tuning();
         Assert.Throws<ArgumentException>(() => reference.Value = Host);
-        Assert.EndsWith("needs to implement interface IDisposable.", Assert.Throws<InvalidOperationException>(() => reference.Value).Message);
+        var error = Assert.Throws<InvalidOperationException>(() => reference.Value);
+        Assert.EndsWith("needs to implement interface IDisposable.", error.Message);
     }
 
     [Fact]

@@ -43,7 +43,8 @@ public sealed class ExtensionTests : EngineTest
 
         Assert.Equal((6, Vector3.Zero, new Vector3(10, 0, 0)), (points.Length, points[0], points[^1]));
         AssertNear(new Vector3(2.56f, 0.48f, 0), points[2]);
-        Assert.All(BezierCurveExtension.GetQuadraticBezierPoints(Vector3.One, Vector3.One, 1), point => AssertNear(Vector3.One, point));
+        var onTheSpot = BezierCurveExtension.GetQuadraticBezierPoints(Vector3.One, Vector3.One, 1);
+        Assert.All(onTheSpot, point => AssertNear(Vector3.One, point));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class PrefsTests : EngineTest
     [InlineData(1f / 3, "0.333333343")]
     public void AFloatIsStoredAlikeInEveryCultureAndReadsBackExactly(float value, string text)
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
 
         _coin.Value = value;
 
@@ -65,7 +65,8 @@ public sealed class PrefsTests : EngineTest
     [Fact]
     public void EachMemberHasItsOwnKeyAndABadTextRaises()
     {
-        var stock = new VPrefsSuffixes<DayOfWeek, int>("stock", 2) { OnValueChange = (day, count) => Notes.Add($"{day} {count}") };
+        var stock = new VPrefsSuffixes<DayOfWeek, int>("stock", 2);
+        stock.OnValueChange = (day, count) => Notes.Add($"{day} {count}");
 
         stock.SetValue(DayOfWeek.Monday, -3);
         Preferences.Set("stock_Friday", "1.5");

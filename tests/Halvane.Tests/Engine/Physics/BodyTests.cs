@@ -79,6 +79,29 @@ public sealed class BodyTests : EngineTest
     }
 
     [Fact]
+    public void ALoosePieceInsideASpinningLevelIsNotFlungOut()
+    {
+        for (int trial = 0; trial < 50; trial++)
+        {
+            var level = SceneObject.Spawn("Level").Transform;
+            for (int shelf = -3; shelf <= 3; shelf++)
+                Solids.Box(new(0, shelf - 0.5f, 0), new(8, 0.6f, 8), parent: level);
+            var piece = Solids.Box(new(2, 0, 0), new(4, 0.38f, 1)).Freed();
+            var axis = new Vector3(Rng.Shared.InsideUnitCircle(), 0);
+            for (int frame = 0; frame < 20; frame++)
+            {
+                level.Rotate(axis, 15);
+                Host.Step();
+                Assert.InRange(piece.Velocity.Length(), 0, 8);
+            }
+
+            level.SceneObject.Destroy();
+            piece.SceneObject.Destroy();
+            Host.Step();
+        }
+    }
+
+    [Fact]
     public void ATriggerReportsEachEntryOnceAndStopsNothing()
     {
         Solids.Box(new(0, -3, 0), Slab, isTrigger: true).SceneObject.Add(new Sensor(Notes));
@@ -122,7 +145,8 @@ public sealed class BodyTests : EngineTest
         Restart(seed: seed);
         Physics.LetLayersMeet(0, 0);
         Solids.Box(Vector3.Zero, Slab);
-        var heap = Enumerable.Range(2, 12).Select(height => Solids.Box(new(Rng.Shared.Range(-1f, 1), height * 1.2f, 0)).Freed()).ToList();
+        var heap = Enumerable.Range(2, 12)
+            .Select(height => Solids.Box(new(Rng.Shared.Range(-1f, 1), height * 1.2f, 0)).Freed()).ToList();
         Host.StepSeconds(4);
         return heap.ConvertAll(body => body.Transform.LocalToWorld);
     }

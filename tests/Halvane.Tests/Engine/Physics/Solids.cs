@@ -2,7 +2,8 @@ namespace Halvane.Tests.Engine;
 
 internal static class Solids
 {
-    public static BoxCollider Box(Vector3 position, Vector3? size = null, int layer = 0, Transform? parent = null, bool isTrigger = false)
+    public static BoxCollider Box(
+        Vector3 position, Vector3? size = null, int layer = 0, Transform? parent = null, bool isTrigger = false)
     {
         var box = parent is null ? SceneObject.Spawn("Box") : new SceneObject("Box", parent);
         box.Layer = layer;
