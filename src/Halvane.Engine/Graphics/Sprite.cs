@@ -21,6 +21,9 @@ public sealed class Sprite(string name, Vector2 size)
     /// <summary>Transparent edges that the texture leaves out.</summary>
     public Insets Margin { get; init; }
 
+    /// <summary>Multiplied into the picture wherever an image shows it.</summary>
+    public Rgba Tint { get; private init; } = Rgba.White;
+
     public Vector2 Pivot { get; init; } = new(0.5f);
 
     public float PixelsPerUnit { get; init; } = Canvas.ReferencePixelsPerUnit;
@@ -39,4 +42,7 @@ public sealed class Sprite(string name, Vector2 size)
 
     /// <summary>The drawing content/art/NAME.svg.</summary>
     public static Sprite Named(string name) => SvgSprites.Load(name);
+
+    /// <summary>The same picture in another colour, sharing its texture.</summary>
+    public Sprite Tinted(Rgba tint) => new(Name, Size) { Texture = Texture, Uv = Uv, Border = Border, Margin = Margin, Tint = tint };
 }

@@ -35,7 +35,7 @@ public sealed class Image : Graphic
             if (PreserveAspect)
                 scale = new Vector2(MathF.Min(scale.X, scale.Y));
             var fitted = Engine.Rect.Around(area.Center, sprite.Size * scale);
-            Add(geometry, new Quad(texture, fitted, sprite.Uv, Color) { TopColor = TopColor, Detail = MathF.Max(scale.X, scale.Y) });
+            Add(geometry, new Quad(texture, fitted, sprite.Uv, Color * sprite.Tint) { TopColor = TopColor, Detail = MathF.Max(scale.X, scale.Y) });
         }
     }
 
@@ -51,7 +51,7 @@ public sealed class Image : Graphic
         for (int column = 0; column < 3; column++)
         {
             for (int row = 0; row < 3; row++)
-                Add(geometry, new Quad(texture, Cell(stops, column, row), Cell(uvs, column, row), Color) { Detail = scale });
+                Add(geometry, new Quad(texture, Cell(stops, column, row), Cell(uvs, column, row), Color * sprite.Tint) { Detail = scale });
         }
 
         static Rect Cell(ReadOnlySpan<Vector2> at, int column, int row) =>

@@ -6,7 +6,7 @@ public static class LevelPicture
     private const float Fill = 0.96f;
     private const int PlainColors = 4;
 
-    private static readonly Rgba[] PlankColors = Colors("#B1CFCC #F6B1AB #CFA2C9 #ACD4A9 #ECDCA8");
+    private static readonly Rgba[] PlankColors = [.. Plank.ColorsHexPool.Select(Plank.HexToColor)];
     private static readonly Rgba[] ScrewColors = Colors("#EE3340 #2470F0 #FFC400 #22B84B #9440E8 #FF7F14 #10C8DC #FF5CB4");
     private static readonly Mesh Head = BuildHead();
 

@@ -3,7 +3,7 @@ namespace Zelbrin3D;
 /// <summary>A convex solid as rays meet it, so that a level can be worked out and checked without the physics world.</summary>
 internal sealed class PieceSolid
 {
-    private const float CubeScale = 0.98f;
+    private const float CubeScale = Cube.CubeSize;
     private const float Flat = 1e-3f;
 
     public PieceSolid(Vector3[] corners, Plane[] planes)

@@ -3,7 +3,7 @@ namespace Zelbrin3D;
 /// <summary>A screw's place on a surface, with the rays that the game casts from it and the room that its head needs.</summary>
 internal readonly record struct ScrewSpot(Vector3 Position, Quaternion Rotation)
 {
-    public const float WorldScale = 1.1f;
+    public const float WorldScale = Screw.BoardScale;
     public const float DefaultJoinDistance = 0.1f;
     public const float HeadRadius = 0.2f;
     public const float HeadHeight = 0.13f;

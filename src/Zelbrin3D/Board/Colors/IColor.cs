@@ -1,0 +1,6 @@
+namespace Zelbrin3D;
+
+public interface IColor
+{
+    eColorType Color { get; }
+}

@@ -1,0 +1,34 @@
+namespace Zelbrin3D;
+
+/// <summary>An entry of the level catalogue.</summary>
+public sealed class LevelConfig : ZelbrinConfig
+{
+    public const string CONFIG_NAME = "LevelConfig";
+
+    private const int IconSize = 160;
+
+    public required AssetReference levelTemplate { get; init; }
+
+    public Sprite? levelIcon { get; init; }
+
+    /// <summary>An entry for a level file, which is read only when it is played or its icon is drawn.</summary>
+    public static LevelConfig ForFile(string path)
+    {
+        string name = Path.GetFileNameWithoutExtension(path);
+        return new LevelConfig
+        {
+            Name = name,
+            levelTemplate = new AssetReference(name, () => LevelTemplate.From(LevelFile.Load(path))),
+            levelIcon = new Sprite(name, new Texture(new Vector2(IconSize), (size, _) => LevelPicture.Paint(LevelFile.Load(path), size))),
+        };
+    }
+
+    public void CheckValid()
+    {
+        Log.Info($"Check: {Name}");
+        if (levelTemplate is null)
+            Log.Error("Level template reference is missing", this);
+        if (levelIcon is null)
+            Log.Error("Level icon is null", this);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Zelbrin3D;
+
+public sealed partial class ScrewProgressCounter
+{
+    public static void AddTo(Transform hud, Vector2 fromTopLeft)
+    {
+        var group = hud.AddGroup("Screw Counter");
+        var backdrop = group.AddCover("Backdrop", Theme.Dimming.WithAlpha(0.5f));
+        backdrop.SceneObject.SetActive(false);
+
+        var home = group.AddGroup("Home").Place(Anchor.TopLeft, fromTopLeft.X, fromTopLeft.Y, 0, 0);
+        var sparkle = home.AddParticles(new ParticleSystem
+        {
+            Sprite = Sprite.Named("fx-spark"),
+            Burst = 26,
+            Palette = [Rgba.White, Theme.Gold],
+            Speed = (700, 1500),
+            Size = (50, 110),
+            Lifetime = (0.5f, 0.9f),
+            Drag = 3.5f,
+            Spin = 180,
+            EndScale = 0.3f,
+        });
+
+        var root = home.AddGroup("Counter", 0, 0, 220, 64);
+        root.AddImage("pill");
+        root.AddIcon("icon-screw", -92, 0, 80);
+        group.SceneObject.Add(new ScrewProgressCounter
+        {
+            backdrop = backdrop,
+            root = root,
+            txtScrewCount = root.AddLabel("", Theme.Outlined(38), 24, 1, 140),
+            vfxAppear = sparkle,
+            clipCounter = AudioClip.Named("counter-count"),
+            clipSpawn = AudioClip.Named("counter-spawn"),
+            clipFinish = AudioClip.Named("counter-finish"),
+        });
+    }
+}

@@ -1,0 +1,65 @@
+namespace Zelbrin3D;
+
+/// <summary>The game scene's camera: its two poses, its shake, its zoom, and where the level must stand to fill the play zone.</summary>
+public sealed class GameCamera : Component
+{
+    private const float IntroSeconds = 0.5f;
+
+    private static readonly Vector3 _defaultPosition = new(0, 1, -20);
+    private static readonly Quaternion _defaultRotation = Quaternion.Identity;
+    private static readonly Vector3 _playPosition = new(0, 4, -16.5f);
+    private static readonly Quaternion _playRotation = Rotations.Euler(12, 0, 0);
+
+    private Camera _cam = null!;
+    private float _baseFoV;
+
+    public required CanvasBounder playZone { get; init; }
+
+    public required TweenAnimation shakeAnimation { get; init; }
+
+    public void SetCameraData(Level level, float fov)
+    {
+        _cam.FieldOfView = _baseFoV = fov;
+        shakeAnimation.Reset();
+    }
+
+    /// <summary>Where the ray through the middle of the play zone meets the plane z = 0.</summary>
+    public Vector3 GetLevelRootPosition()
+    {
+        var eye = Transform.Position;
+        Log.Info(FormattableString.Invariant($"{eye}"));
+
+        var toPlayZone = playZone.Transform.Position - eye;
+        float angle = Maths.Angle(toPlayZone, Vector3.UnitZ);
+        Log.Info(FormattableString.Invariant($"{angle}"));
+
+        var point = eye + toPlayZone.Normalized() * MathF.Abs(eye.Z / MathF.Cos(float.DegreesToRadians(angle)));
+        Log.Info(FormattableString.Invariant($"{point}"));
+        return point;
+    }
+
+    public void PrepareIntro() => (Transform.Position, Transform.Rotation) = (_defaultPosition, _defaultRotation);
+
+    public void ForceIntro() => (Transform.Position, Transform.Rotation) = (_playPosition, _playRotation);
+
+    public FrameTask PlayIntroCamera() => FrameTask.WhenAll(
+        Transform.MoveTo(_playPosition, IntroSeconds).Eased(Ease.InOutSine),
+        Transform.RotateTo(_playRotation, IntroSeconds).Eased(Ease.InOutSine));
+
+    public void Shake() => shakeAnimation.Restart();
+
+    protected override void OnCreate()
+    {
+        Services.Register(this);
+        _cam = SceneObject.Require<Camera>();
+        _baseFoV = _cam.FieldOfView;
+    }
+
+    protected override void OnFirstFrame() => Services.Get<IZoomHandle>().OnZoom += OnZoom;
+
+    private void OnZoom(float zoom)
+    {
+        if (this.IsAlive())
+            _cam.FieldOfView = _baseFoV / zoom;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Zelbrin3D;
+
+/// <summary>A settings asset without fields.</summary>
+public sealed class TemplateDatabaseEditor : ScriptableSetting<TemplateDatabaseEditor>;

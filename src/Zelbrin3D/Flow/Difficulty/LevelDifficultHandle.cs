@@ -1,0 +1,4 @@
+namespace Zelbrin3D;
+
+/// <summary>A name without behaviour.</summary>
+public sealed class LevelDifficultHandle;

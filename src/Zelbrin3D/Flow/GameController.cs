@@ -1,0 +1,96 @@
+namespace Zelbrin3D;
+
+/// <summary>The level controller. A fresh one comes with every game scene, loads one level, and runs it to its end.</summary>
+public sealed partial class GameController : Component, IGameController
+{
+    private BoxCreator _boxCreator = null!;
+    private HolesTemp _holesTemp = null!;
+    private ScrewProgressHandle _screwProgressHandle = null!;
+    private GameCamera _gameCamera = null!;
+    private ScrewProgressCounter _screwProgressCounter = null!;
+    private Action? _onWin, _onRetry, _onLose;
+    private AssetReference? _assetReference;
+
+    public required AudioClip clipIntroLevel { get; init; }
+
+    public SharedVariable<bool>? isShowIntro { get; init; }
+
+    public Level Level { get; private set; } = null!;
+
+    public GameState State { get; set; }
+
+    // After the drains, so that a strip which is about to empty is not taken for full.
+    protected override int UpdateOrder => 1;
+
+    public async FrameTask LoadLevel(AssetReference levelAsset, Action? onWin, Action? onRetry, Action? onLose)
+    {
+        State = GameState.Prepare;
+        (_onWin, _onRetry, _onLose) = (onWin, onRetry, onLose);
+        await Wait.Frame(this);
+        await LoadLevel(levelAsset);
+    }
+
+    public async FrameTask StartGame()
+    {
+        GameFlowEvent.Trigger(GlobalData.PlayingLevel, EGameResult.Start);
+        await (isShowIntro?.Value == true ? PlayFullIntro() : ForceIntro());
+        await Wait.Frame(this);
+
+        Level.StartGame();
+        State = GameState.Playing;
+    }
+
+    protected override void OnCreate()
+    {
+        Services.Register<IGameController>(this);
+        State = GameState.Prepare;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Application.TargetFrameRate = ZelbrinGame.FrameRate;
+        _boxCreator = Services.Get<BoxCreator>();
+        _holesTemp = Services.Get<HolesTemp>();
+        _screwProgressHandle = Services.Get<ScrewProgressHandle>();
+        _gameCamera = Services.Get<GameCamera>();
+        _screwProgressCounter = Services.Get<ScrewProgressCounter>();
+    }
+
+    protected override void OnDestroy() => _assetReference?.Release();
+
+    private async FrameTask LoadLevel(AssetReference levelAsset)
+    {
+        _assetReference = levelAsset;
+        Level = (await levelAsset.InstantiateAsync(Transform)).Require<Level>();
+        await Wait.Frame(this);
+        await Level.InitLevel();
+
+        _boxCreator.SetLevel(Level, GlobalData.PlayingLevel);
+        await _boxCreator.StartCreateBox();
+        await Wait.Frame(this);
+
+        _gameCamera.PrepareIntro();
+        _boxCreator.PrepareIntro();
+        _screwProgressCounter.PrepareIntro();
+        _holesTemp.PrepareIntro();
+    }
+
+    private async FrameTask PlayFullIntro()
+    {
+        Services.Find<IAudioService>()?.PlaySoundUI(clipIntroLevel);
+        await Level.PlayIntroLevel();
+        await _gameCamera.PlayIntroCamera();
+        await _screwProgressCounter.PlayIntroScrewCounter();
+        _holesTemp.PlayIntro().Forget();
+        await _boxCreator.PlayIntroBox();
+    }
+
+    private async FrameTask ForceIntro()
+    {
+        Log.Info("Force show");
+        await _gameCamera.PlayIntroCamera();
+        _screwProgressCounter.ForceIntro();
+        _holesTemp.ForceIntro();
+        _boxCreator.ForceIntro();
+    }
+}

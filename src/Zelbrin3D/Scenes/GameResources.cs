@@ -1,0 +1,31 @@
+namespace Zelbrin3D;
+
+/// <summary>Every asset and template that is found by name.</summary>
+public static class GameResources
+{
+    public static void Define()
+    {
+        DefineConfiguration();
+        DefineViews();
+        SdkServices.DefineResources();
+    }
+
+    private static void DefineConfiguration()
+    {
+        Resources.Define(ColorConfig.CONFIG_NAME, ColorConfig.Load);
+        Resources.Define(MaterialConfig.CONFIG_NAME, MaterialConfig.Load);
+        Resources.Define(RotateHandleConfig.Name, RotateHandleConfig.Load);
+        Resources.Define(ZelbrinDatabase.CONFIG_NAME, ZelbrinDatabase.Load);
+        Resources.Define(ZelbrinFactory.CONFIG_NAME, () => new ZelbrinFactory());
+        Resources.Define(LevelDatabase.CONFIG_NAME, () => LevelDatabase.Load(Shared.Assets.RemoteLevels));
+        Resources.Define(DifficultConfigRemote.CONFIG_NAME,
+            () => new DifficultConfigRemote { diffConfigRemoteData = Shared.Assets.RemoteDifficulty });
+    }
+
+    private static void DefineViews()
+    {
+        Resources.Define(NavigatorDatabase.CONFIG_NAME, ViewTransitions.Build);
+    }
+
+    private static void DefineView<T>(Func<T> build) where T : View => Resources.DefineTemplate(View.ResourcePath + typeof(T).Name, build);
+}
