@@ -1,0 +1,27 @@
+using System.CommandLine;
+
+namespace Zelbrin3D.Desktop;
+
+/// <summary>The options that every command takes.</summary>
+internal static class CommonOptions
+{
+    public static Option<string> DataDir { get; } = new("--data-dir")
+    {
+        Description = "The folder for progress, logs and events",
+        HelpName = "DIR",
+        Recursive = true,
+        DefaultValueFactory = _ => Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Zelbrin3D"),
+    };
+
+    public static Option<int?> Seed { get; } = new("--seed")
+    {
+        Description = "Makes the run repeatable: the same seed deals the same colours",
+        HelpName = "N",
+        Recursive = true,
+    };
+
+    public static DesktopHost OpenHost(ParseResult arguments) =>
+        new(ZelbrinGame.Title, arguments.GetValue(DataDir)!, arguments.GetValue(Seed) ?? Random.Shared.Next());
+}

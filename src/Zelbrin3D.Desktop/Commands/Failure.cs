@@ -1,0 +1,19 @@
+namespace Zelbrin3D.Desktop;
+
+internal static class Failure
+{
+    /// <summary>Runs a command and gives its exit code. What the user can put right is one line, not a stack trace.</summary>
+    public static int Guard(Action command)
+    {
+        try
+        {
+            command();
+            return 0;
+        }
+        catch (Exception error) when (error is ContentException or HostException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"ERROR {error.Message}");
+            return 1;
+        }
+    }
+}

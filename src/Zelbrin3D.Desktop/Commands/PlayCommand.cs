@@ -1,0 +1,13 @@
+using System.CommandLine;
+
+namespace Zelbrin3D.Desktop;
+
+internal static class PlayCommand
+{
+    public static void Run(ParseResult arguments)
+    {
+        using var host = CommonOptions.OpenHost(arguments);
+        ZelbrinGame.Launch();
+        host.Run();
+    }
+}

@@ -1,0 +1,71 @@
+using static SDL.SDL3;
+
+namespace Zelbrin3D.Desktop;
+
+/// <summary>Runs the engine in a window: hands it the input and the time, and shows and plays what comes back.</summary>
+public sealed class DesktopHost : IPlatform, IDisposable
+{
+    private readonly GameWindow _window;
+    private readonly Renderer _renderer;
+    private readonly AudioOutput _audio;
+    private readonly GameLoop _loop;
+    private readonly FramePacer _pacer = new();
+    private readonly Action _draw;
+
+    public DesktopHost(string title, string dataFolder, int seed)
+    {
+        _window = new GameWindow(title);
+        _renderer = new Renderer(_window.Gl);
+        _audio = new AudioOutput();
+        _loop = new GameLoop(new RunOptions(this, dataFolder, seed) { ErrorOutput = Console.Error });
+        _draw = Draw;
+    }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    /// <summary>Plays until the window is closed, or until <paramref name="isDone"/> says so.</summary>
+    public void Run(Func<bool>? isDone = null)
+    {
+        _window.SetIcon(Sprite.Named("app-icon").Texture!.Rasterize(0.5f));
+        while (WindowEvents.Pump(_window) && isDone?.Invoke() != true)
+        {
+            if (_window.IsMinimised)
+            {
+                // The game rests, as it would behind another app on a phone.
+                WindowEvents.WaitForAny();
+                continue;
+            }
+
+            _loop.Step(_pacer.WaitForNextFrame(Application.TargetFrameRate), _draw);
+            _audio.Feed();
+        }
+    }
+
+    public bool Open(string target) =>
+        SDL_OpenURL(File.Exists(target) ? new Uri(Path.GetFullPath(target)).AbsoluteUri : target);
+
+    // A desktop has nothing to vibrate.
+    public void PlayHaptic(HapticPreset preset)
+    {
+    }
+
+    public Pixels CaptureScreen(int sizeMultiple) =>
+        _renderer.Capture(_window.Viewport.Width * sizeMultiple, _window.Viewport.Height * sizeMultiple);
+
+    public void Dispose()
+    {
+        _loop.Dispose();
+        _audio.Dispose();
+        _window.Dispose();
+    }
+
+    private void Draw()
+    {
+        _renderer.Draw(_window.Viewport);
+        _window.Present();
+    }
+}

@@ -1,0 +1,10 @@
+using System.CommandLine;
+using Zelbrin3D.Desktop;
+
+var root = new RootCommand("Zelbrin 3D, a screw puzzle. With no command, the game starts.")
+{
+    CommonOptions.DataDir,
+    CommonOptions.Seed,
+};
+root.SetAction(arguments => Failure.Guard(() => PlayCommand.Run(arguments)));
+return root.Parse(args).Invoke();

@@ -1,0 +1,28 @@
+namespace Zelbrin3D.Desktop;
+
+/// <summary>What has been sent to the graphics card, by what it was made from. Whatever goes undrawn for a while is freed.</summary>
+internal sealed class GpuCache<TSource, TUploaded>(int keepFrames, Func<TSource, TUploaded> upload)
+    where TSource : notnull where TUploaded : IDisposable
+{
+    private readonly Dictionary<TSource, (TUploaded Uploaded, int LastUsed)> _entries = [];
+    private int _frame;
+
+    public int Count => _entries.Count;
+
+    public TUploaded Get(TSource source)
+    {
+        var uploaded = _entries.TryGetValue(source, out var entry) ? entry.Uploaded : upload(source);
+        _entries[source] = (uploaded, _frame);
+        return uploaded;
+    }
+
+    public void EndFrame()
+    {
+        _frame++;
+        foreach (var (source, entry) in _entries)
+        {
+            if (_frame - entry.LastUsed > keepFrames && _entries.Remove(source))
+                entry.Uploaded.Dispose();
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using Silk.NET.OpenGL;
+using Texture = Halvane.Engine.Texture;
+
+namespace Zelbrin3D.Desktop;
+
+/// <summary>A texture on the graphics card, painted again whenever it is shown larger than it has been.</summary>
+internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
+{
+    private const float LongestSide = 4096;
+
+    /// <summary>A picture that is growing in an animation is painted ahead, so that it is not painted in every frame.</summary>
+    private const float Headroom = 1.5f;
+
+    private readonly uint _handle = gl.GenTexture();
+    private float _scale;
+    private int _version = -1;
+
+    /// <param name="density">The window's pixels for one logical pixel.</param>
+    /// <param name="detail">The logical pixels for one unit of the texture.</param>
+    public void Bind(float density, float detail)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, _handle);
+        float largest = LongestSide / MathF.Max(source.Size.X, source.Size.Y);
+        float wanted = source.IsScalable ? MathF.Min(density * MathF.Max(1, detail), largest) : 1;
+        if (wanted <= _scale * 1.05f && _version == source.Version)
+            return;
+
+        _scale = _scale == 0 || !source.IsScalable ? wanted : MathF.Min(MathF.Max(wanted, _scale * Headroom), largest);
+        _version = source.Version;
+        Upload(source.Rasterize(_scale));
+    }
+
+    public void Dispose() => gl.DeleteTexture(_handle);
+
+    private void Upload(Pixels pixels)
+    {
+        const TextureTarget Target = TextureTarget.Texture2D;
+        gl.TexImage2D<byte>(Target, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Data);
+        if (!source.IsDistanceField)
+            gl.GenerateMipmap(Target);
+
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)(source.IsDistanceField ? GLEnum.Linear : GLEnum.LinearMipmapNearest));
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+
+        // Prefer the larger mipmap: a little aliasing shows less than blur.
+        gl.TexParameter(Target, TextureParameterName.TextureLodBias, -0.45f);
+    }
+}

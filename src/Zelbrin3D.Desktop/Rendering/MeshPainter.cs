@@ -1,0 +1,124 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Zelbrin3D.Desktop;
+
+/// <summary>Draws a batch of meshes: the solid ones, their outlines, and then the see-through ones.</summary>
+internal sealed class MeshPainter(GL gl)
+{
+    private const int KeepFrames = 120;
+
+    private readonly ShaderProgram _lit = new(gl, "mesh.vert", "lit.frag");
+    private readonly Lazy<ShaderProgram> _outline = new(() => new ShaderProgram(gl, "mesh.vert", "outline.frag"));
+    private readonly GpuCache<Mesh, GpuMesh> _cache = new(KeepFrames, mesh => new GpuMesh(gl, mesh));
+    private readonly Dictionary<(Mesh Mesh, Material Material), List<MeshInstance>> _groups = [];
+    private readonly Stack<List<MeshInstance>> _spareLists = [];
+
+    public int MeshCount => _cache.Count;
+
+    public void ClearDepth(Camera camera, float distance)
+    {
+        var clip = Vector4.Transform(new Vector4(0, 0, distance, 1), Projection(camera));
+        gl.ClearDepth((clip.Z / clip.W + 1) / 2);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    public void Paint(DrawBatch batch, Camera camera)
+    {
+        Group(batch);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+
+        // With z running into the screen, a triangle that faces the camera is wound clockwise.
+        gl.FrontFace(FrontFaceDirection.CW);
+
+        Use(_lit, camera);
+        PaintLit(seeThrough: false);
+        PaintOutlines(camera);
+
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        PaintLit(seeThrough: true);
+        gl.DepthMask(true);
+    }
+
+    public void EndFrame() => _cache.EndFrame();
+
+    /// <summary>The one place where the engine's left-handed space becomes OpenGL's clip space.</summary>
+    private static Matrix4x4 Projection(Camera camera)
+    {
+        float near = camera.NearClip, far = camera.FarClip, zoom = 1 / camera.HalfHeightAt(1);
+        return new Matrix4x4
+        {
+            M11 = zoom / Camera.Aspect,
+            M22 = zoom,
+            M33 = (far + near) / (far - near),
+            M34 = 1,
+            M43 = -2 * far * near / (far - near),
+        };
+    }
+
+    private static void Use(ShaderProgram program, Camera camera)
+    {
+        program.Use();
+        program.Set("view", camera.WorldToView);
+        program.Set("projection", Projection(camera));
+    }
+
+    /// <summary>Wood is cut with its grain along the piece's longest side.</summary>
+    private static Vector3 GrainAxis(Mesh mesh) => mesh.Bounds.Extents switch
+    {
+        var size when size.X >= size.Y && size.X >= size.Z => Vector3.UnitX,
+        var size => size.Y >= size.Z ? Vector3.UnitY : Vector3.UnitZ,
+    };
+
+    private void Group(DrawBatch batch)
+    {
+        foreach (var instances in _groups.Values)
+        {
+            instances.Clear();
+            _spareLists.Push(instances);
+        }
+
+        _groups.Clear();
+        foreach (var (mesh, material, instance) in batch.Meshes)
+        {
+            ref var instances = ref CollectionsMarshal.GetValueRefOrAddDefault(_groups, (mesh, material), out _);
+            instances ??= _spareLists.TryPop(out var spare) ? spare : [];
+            instances.Add(instance);
+        }
+    }
+
+    private void PaintLit(bool seeThrough)
+    {
+        foreach (var ((mesh, material), instances) in _groups)
+        {
+            if (material.Opacity < 1 != seeThrough)
+                continue;
+
+            _lit.Set("surface", new Vector4(material.Gloss, material.Grain, material.Opacity, 0));
+            _lit.Set("shape", new Vector4(GrainAxis(mesh), 0));
+            _cache.Get(mesh).Draw(CollectionsMarshal.AsSpan(instances));
+        }
+    }
+
+    // An outline is the inside of a slightly swollen copy.
+    private void PaintOutlines(Camera camera)
+    {
+        foreach (var ((mesh, material), instances) in _groups)
+        {
+            if (material.OutlineWidth <= 0)
+                continue;
+
+            var (r, g, b, a) = material.OutlineColor;
+            Use(_outline.Value, camera);
+            _outline.Value.Set("shape", new Vector4(Vector3.UnitX, material.OutlineWidth));
+            _outline.Value.Set("outlineColor", new Vector4(r, g, b, a));
+            gl.CullFace(TriangleFace.Front);
+            _cache.Get(mesh).Draw(CollectionsMarshal.AsSpan(instances));
+            gl.CullFace(TriangleFace.Back);
+            _lit.Use();
+        }
+    }
+}
