@@ -5,6 +5,7 @@ var root = new RootCommand("Zelbrin 3D, a screw puzzle. With no command, the gam
 {
     CommonOptions.DataDir,
     CommonOptions.Seed,
+    new GenerateRecordsCommand(),
 };
 root.SetAction(arguments => Failure.Guard(() => PlayCommand.Run(arguments)));
 return root.Parse(args).Invoke();
