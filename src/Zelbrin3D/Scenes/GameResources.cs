@@ -28,4 +28,7 @@ public static class GameResources
     }
 
     private static void DefineView<T>(Func<T> build) where T : View => Resources.DefineTemplate(View.ResourcePath + typeof(T).Name, build);
+
+    private static void DefinePanel<T>(Func<T> build) where T : PopupAutoInsUI<T> =>
+        Resources.DefineTemplate(PopupAutoInsUI<T>.Folder + typeof(T).Name, build);
 }

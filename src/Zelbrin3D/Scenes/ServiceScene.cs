@@ -28,6 +28,7 @@ public static class ServiceScene
         var canvas = scene.Add(Canvas.New("Screens", SortingLayers.Popups).SceneObject).Transform;
         canvas.AddGroup("Pages").SceneObject.Add<PageContainer>();
         canvas.AddGroup("Popups").SceneObject.Add(new PopupContainer { backDropTemplate = new(BuildBackDrop) });
+        canvas.AddGroup("Panels").SceneObject.Add<CanvasPopup>();
     }
 
     private static PopupBackDrop BuildBackDrop()

@@ -3,7 +3,7 @@ namespace Halvane.UI;
 /// <summary>A dialog panel that creates itself, hidden, under the <see cref="CanvasPopup"/> when it is first asked for.</summary>
 public abstract class PopupAutoInsUI<T> : DialogPanel where T : PopupAutoInsUI<T>
 {
-    private const string Folder = "UI/Popups/";
+    public const string Folder = "UI/Popups/";
     private const string FallbackFolder = "UIPopup/";
 
     private static readonly PerRun<T?> _instance = new();
