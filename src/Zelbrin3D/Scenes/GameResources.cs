@@ -25,6 +25,11 @@ public static class GameResources
     private static void DefineViews()
     {
         Resources.Define(NavigatorDatabase.CONFIG_NAME, ViewTransitions.Build);
+        DefineView(PageMenu.Build);
+        DefineView(PopupSetting.Build);
+        DefineView(PopupSelectLevel.Build);
+        DefinePanel(PopupAdsBreak.Build);
+        DefinePanel(PopupConfirmExit.Build);
     }
 
     private static void DefineView<T>(Func<T> build) where T : View => Resources.DefineTemplate(View.ResourcePath + typeof(T).Name, build);

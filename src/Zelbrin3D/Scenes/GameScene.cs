@@ -30,6 +30,7 @@ public static class GameScene
         camera.Add(new LayerCamera { RenderLayer = RenderLayers.Flight, Sorting = SortingLayers.Flight });
 
         var hud = Canvas.New("HUD", SortingLayers.Hud, camera.Transform);
+        scene.Add("Scene Database").Add(new GameSceneDatabase { canvasMaster = hud });
         var playZone = hud.Transform.AddGroup("Play Zone").Place(Anchor.Top, 0, -HudLayout.PlayZone, 0, 0);
         camera.Add(new GameCamera
         {
