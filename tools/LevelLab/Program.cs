@@ -1,3 +1,3 @@
 using LevelLab;
 
-return new RootCommand("Tools for making levels.") { new CheckCommand(), new SheetCommand() }.Parse(args).Invoke();
+return new RootCommand("Tools for making levels.") { new CheckCommand(), new SheetCommand(), new PlayCommand() }.Parse(args).Invoke();

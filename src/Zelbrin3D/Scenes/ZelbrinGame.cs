@@ -6,9 +6,11 @@ public static class ZelbrinGame
     public const string Title = "Zelbrin 3D";
     public const int FrameRate = 60;
 
-    public static void Launch()
+    /// <param name="redefine">Lets a tool or a test put resources, scenes or services of its own in place of the game's.</param>
+    public static void Launch(Action? redefine = null)
     {
         Define();
+        redefine?.Invoke();
         Start(ServiceScene.Name);
     }
 

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+
+namespace Zelbrin3D.Desktop.Tests;
+
+/// <summary>The real program, started in a scratch folder that is also its home and its data folder.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private Process? _process;
+    private Task<string>? _output, _errors;
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("zelbrin-home-").FullName;
+
+    public string[] Log => Read("game.log").Split('\n');
+
+    public static void WaitUntil(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+            Assert.True(waited.Elapsed < Patience, $"Still waiting for {what}");
+    }
+
+    /// <summary>A file of the folder; empty when there is none.</summary>
+    public string Read(string file) => File.Exists(Path.Combine(Folder, file)) ? File.ReadAllText(Path.Combine(Folder, file)) : "";
+
+    public void Write(string file, string text) => File.WriteAllText(Path.Combine(Folder, file), text);
+
+    /// <summary>Starts the program; with no display it finds none.</summary>
+    public GameProcess Start(VirtualDisplay? display, params string[] arguments)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, "Zelbrin3D.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments, "--data-dir", Folder])
+        {
+            WorkingDirectory = Folder,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["HOME"] = Folder, ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = Folder },
+        };
+        _process = Process.Start(start)!;
+        (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
+        return this;
+    }
+
+    /// <summary>Runs the program to its end.</summary>
+    public (int ExitCode, string Output, string Errors) Run(VirtualDisplay? display, params string[] arguments)
+    {
+        Start(display, arguments);
+        Assert.True(_process!.WaitForExit(Patience), "The program did not end.");
+        return (_process.ExitCode, _output!.Result, _errors!.Result);
+    }
+
+    /// <summary>Waits for the window, and puts it in the screen's upper left corner at that size.</summary>
+    public static void PlaceWindow(VirtualDisplay display, int width, int height)
+    {
+        string window = "";
+        WaitUntil(() => (window = display.Xdotool("search", "--onlyvisible", "--name", $"^{ZelbrinGame.Title}$")).Length > 0);
+        display.Xdotool("windowmove", window, 0, 0, "windowsize", window, width, height, "windowfocus", window);
+    }
+
+    public void Kill()
+    {
+        _process?.Kill();
+        _process?.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        _process?.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+}
