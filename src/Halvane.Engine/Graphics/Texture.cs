@@ -14,6 +14,12 @@ public class Texture(Vector2 size, Func<int, int, Pixels> rasterize)
     /// <summary>False for a picture that has one size only.</summary>
     public bool IsScalable { get; init; } = true;
 
+    /// <summary>
+    /// For a picture that takes a good part of a frame to paint. The host paints it on another thread and shows nothing
+    /// until it is done, so its painter must touch no shared state.
+    /// </summary>
+    public bool PaintsInBackground { get; init; }
+
     /// <summary>A distance field must not be mipmapped.</summary>
     public bool IsDistanceField { get; init; }
 

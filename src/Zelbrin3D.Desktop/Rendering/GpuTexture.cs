@@ -11,7 +11,10 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
     /// <summary>A picture that is growing in an animation is painted ahead, so that it is not painted in every frame.</summary>
     private const float Headroom = 1.5f;
 
+    private static readonly Pixels Blank = new(1, 1);
+
     private readonly uint _handle = gl.GenTexture();
+    private Task<Pixels>? _painting;
     private float _scale;
     private int _version = -1;
 
@@ -20,17 +23,34 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
     public void Bind(float density, float detail)
     {
         gl.BindTexture(TextureTarget.Texture2D, _handle);
+        if (_painting is { IsCompleted: true })
+            TakePainting(_painting);
+
         float largest = LongestSide / MathF.Max(source.Size.X, source.Size.Y);
         float wanted = source.IsScalable ? MathF.Min(density * MathF.Max(1, detail), largest) : 1;
         if (wanted <= _scale * 1.05f && _version == source.Version)
             return;
 
+        if (source.PaintsInBackground && _scale == 0)
+            Upload(Blank);
+
         _scale = _scale == 0 || !source.IsScalable ? wanted : MathF.Min(MathF.Max(wanted, _scale * Headroom), largest);
         _version = source.Version;
-        Upload(source.Rasterize(_scale));
+        if (source.PaintsInBackground)
+            StartPainting(_scale);
+        else
+            Upload(source.Rasterize(_scale));
     }
 
     public void Dispose() => gl.DeleteTexture(_handle);
+
+    private void StartPainting(float scale) => _painting = Task.Run(() => source.Rasterize(scale));
+
+    private void TakePainting(Task<Pixels> finished)
+    {
+        _painting = null;
+        Log.Guard(finished, painting => Upload(painting.GetAwaiter().GetResult()));
+    }
 
     private void Upload(Pixels pixels)
     {

@@ -33,11 +33,14 @@ public sealed partial class GameController : Component, IGameController
     public async FrameTask StartGame()
     {
         GameFlowEvent.Trigger(GlobalData.PlayingLevel, EGameResult.Start);
-        await (isShowIntro?.Value == true ? PlayFullIntro() : ForceIntro());
+        var tutorial = Level.SceneObject.Get<TutorialController>();
+        await (tutorial is null && isShowIntro?.Value == true ? PlayFullIntro() : ForceIntro());
         await Wait.Frame(this);
 
         Level.StartGame();
         State = GameState.Playing;
+        if (tutorial is not null)
+            StartTutorial(tutorial);
     }
 
     protected override void OnCreate()
@@ -73,6 +76,12 @@ public sealed partial class GameController : Component, IGameController
         _boxCreator.PrepareIntro();
         _screwProgressCounter.PrepareIntro();
         _holesTemp.PrepareIntro();
+    }
+
+    private void StartTutorial(TutorialController tutorial)
+    {
+        tutorial.StartTutorial(ref _onWin);
+        Level.SceneObject.GetInChildren<RotateHandle>()?.SetAutoRotate(false);
     }
 
     private async FrameTask PlayFullIntro()

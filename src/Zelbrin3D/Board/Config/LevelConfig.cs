@@ -19,8 +19,10 @@ public sealed class LevelConfig : ZelbrinConfig
         {
             Name = name,
             levelTemplate = new AssetReference(name, () => LevelTemplate.From(LevelFile.Load(path))),
-            levelIcon = new Sprite(name, new Texture(new Vector2(IconSize), (size, _) => LevelPicture.Paint(LevelFile.Load(path), size))),
+            levelIcon = new Sprite(name, new Texture(new Vector2(IconSize), PaintIcon) { PaintsInBackground = true }),
         };
+
+        Pixels PaintIcon(int size, int _) => LevelPicture.Paint(LevelFile.Load(path), size);
     }
 
     public void CheckValid()

@@ -21,8 +21,9 @@ public static class LevelTemplate
         var screwLayers = AddLayers(root, Level.LayerContainerName, depth);
 
         var pieces = layout.Pieces.Select(piece => PieceTemplates.Build(piece, obstacleLayers[piece.Layer - 1])).ToList();
-        foreach (var screw in layout.Screws)
-            AddScrew(screw, screwLayers[screw.Layer - 1], pieces[screw.Piece]);
+        var screws = layout.Screws.Select(screw => AddScrew(screw, screwLayers[screw.Layer - 1], pieces[screw.Piece])).ToList();
+        if (layout.TutorialScrew is { } pointedAt)
+            TutorialController.AddTo(level, screws[pointedAt]);
         return level;
     }
 
