@@ -5,6 +5,9 @@ public sealed class FeedbackPlayer : Component
 {
     private readonly List<FeedbackStep> _steps = [];
 
+    /// <summary>Plays on the component's first frame.</summary>
+    public bool AutoPlay { get; init; }
+
     public FeedbackPlayer Add(FeedbackStep step)
     {
         _steps.Add(step);
@@ -25,6 +28,12 @@ public sealed class FeedbackPlayer : Component
     public FrameTask Play() => FrameTask.WhenAll(_steps.Select(PlayStep));
 
     protected override void OnCreate() => _steps.ForEach(step => step.Initialize(this));
+
+    protected override void OnFirstFrame()
+    {
+        if (AutoPlay)
+            Play().Forget();
+    }
 
     private async FrameTask PlayStep(FeedbackStep step)
     {

@@ -1,30 +1,142 @@
 namespace Zelbrin3D;
 
-// How a level ends.
+// How a level ends: the checks, the revive offer, and win, lose and retry.
 public sealed partial class GameController
 {
-    public void Win() => End(_onWin);
+    private const float OfferDelay = 0.2f;
+    private const float WinDelay = 0.5f;
 
-    public void Lose() => End(_onLose);
+    /// <summary>The checks wait for an open popup, so that what the player chooses in it cannot cross a win or an offer.</summary>
+    private bool CanCheck => State == GameState.Playing && Services.Find<PopupContainer>() is not { IsShowingPopup: true };
+
+    private bool IsOutOfHole => _holesTemp.IsHoleFullScrew() && !isUsingBooster.Value
+        && !_boxCreator.IsCreatingBox() && !_boxCreator.IsScrewMovingInside() && !_boxCreator.IsBoxAnimating();
+
+    public void Win() => End(EGameResult.Win).Forget();
+
+    public void Lose() => End(EGameResult.Lose).Forget();
 
     void IGameController.Retry()
     {
         State = GameState.End;
+        TrackEventLose();
         _onRetry?.Invoke();
     }
 
     protected override void OnUpdate()
     {
-        if (State == GameState.Playing && Drain.IsDue && _screwProgressHandle.GetLevelProgress() >= 1)
+        if (!Drain.IsDue || !CanCheck)
+            return;
+
+        CheckOutOfHole();
+        CheckWin();
+    }
+
+    private void CheckOutOfHole()
+    {
+        if (IsOutOfHole)
+            OfferRevive().Forget();
+    }
+
+    private void CheckWin()
+    {
+        if (_screwProgressHandle.GetLevelProgress() >= 1)
             Win();
     }
 
-    private void End(Action? callback)
+    private async FrameTask OfferRevive()
+    {
+        if (!Services.TryGet<PopupContainer>(out var popups))
+            return;
+
+        // Play goes on during the wait: the level may end, or the player may pause or reach for a booster.
+        await Wait.Seconds(this, OfferDelay);
+        if (!CanCheck || !IsOutOfHole)
+            return;
+
+        var offer = popups.Push<PopupOfferRevive>();
+        State = GameState.OfferRevive;
+        if (_boxCreator.IsFullBoxUnlocked())
+            offer.ShowBroom(isAccept => OnAcceptReviveBroom(isAccept).Forget());
+        else
+            offer.ShowBox(OnAcceptReviveBox);
+    }
+
+    private void OnAcceptReviveBox(bool isAccept)
+    {
+        if (!isAccept)
+        {
+            Lose();
+            return;
+        }
+
+        _boxCreator.AddMoreBox();
+        PlayOn();
+    }
+
+    private async FrameTask OnAcceptReviveBroom(bool isAccept)
+    {
+        if (!isAccept)
+        {
+            Lose();
+            return;
+        }
+
+        Log.Info("Revive Broom");
+        await Wait.Frame(this);
+        PlayOn();
+    }
+
+    private void PlayOn()
+    {
+        if (State == GameState.OfferRevive)
+            State = GameState.Playing;
+    }
+
+    private async FrameTask End(EGameResult result)
     {
         if (State == GameState.End)
             return;
 
         State = GameState.End;
-        callback?.Invoke();
+        Services.Find<PopupContainer>()?.ExitAll();
+        bool isWin = result == EGameResult.Win;
+        if (isWin)
+            await Wait.Seconds(this, WinDelay);
+        await HideUI();
+
+        (isWin ? _onWin : _onLose)?.Invoke();
+        if (isWin)
+            TrackEventWin();
+        else
+            TrackEventLose();
+        GameFlowEvent.Trigger(GlobalData.PlayingLevel, result);
     }
+
+    private void TrackEventWin() => Track(Event_LEVEL_TRACK.CreateWinEvent(GlobalData.PlayingLevel));
+
+    private void TrackEventLose()
+    {
+        try
+        {
+            Track(Event_LEVEL_TRACK.CreateLoseEvent(GlobalData.PlayingLevel, ""));
+        }
+        catch (Exception error)
+        {
+            Console.WriteLine(error);
+            throw;
+        }
+    }
+
+    private void Track(Event_LEVEL_TRACK end)
+    {
+        Log.Info(AddGameStat(end).progress.ToText());
+        end.Track();
+    }
+
+    private Event_LEVEL_TRACK AddGameStat(Event_LEVEL_TRACK end) => end
+        .SetDuration(_gamePlayStats.gameTime)
+        .SetIsUseBooster(_gamePlayStats.isUseBooster)
+        .SetIsViewAds(_gamePlayStats.isWatchAds)
+        .SetProgress((int)MathF.Round(_screwProgressHandle.GetLevelProgress() * 100));
 }

@@ -3,17 +3,21 @@ namespace Zelbrin3D;
 /// <summary>The level controller. A fresh one comes with every game scene, loads one level, and runs it to its end.</summary>
 public sealed partial class GameController : Component, IGameController
 {
+    private GameStatsRecorder _gamePlayStats = null!;
     private BoxCreator _boxCreator = null!;
     private HolesTemp _holesTemp = null!;
     private ScrewProgressHandle _screwProgressHandle = null!;
     private GameCamera _gameCamera = null!;
     private ScrewProgressCounter _screwProgressCounter = null!;
+    private PageInGame _pageInGame = null!;
     private Action? _onWin, _onRetry, _onLose;
     private AssetReference? _assetReference;
 
     public required AudioClip clipIntroLevel { get; init; }
 
     public SharedVariable<bool>? isShowIntro { get; init; }
+
+    public required SharedVariable<bool> isUsingBooster { get; init; }
 
     public Level Level { get; private set; } = null!;
 
@@ -35,10 +39,18 @@ public sealed partial class GameController : Component, IGameController
         GameFlowEvent.Trigger(GlobalData.PlayingLevel, EGameResult.Start);
         var tutorial = Level.SceneObject.Get<TutorialController>();
         await (tutorial is null && isShowIntro?.Value == true ? PlayFullIntro() : ForceIntro());
+        await ShowUI();
         await Wait.Frame(this);
 
         Level.StartGame();
+
+        // The level may have been left in the meantime.
+        if (State == GameState.End)
+            return;
+
         State = GameState.Playing;
+        _gamePlayStats.StartTrack();
+        Event_LEVEL_TRACK.CreateStartEvent(GlobalData.PlayingLevel).Track();
         if (tutorial is not null)
             StartTutorial(tutorial);
     }
@@ -52,11 +64,14 @@ public sealed partial class GameController : Component, IGameController
     protected override void OnFirstFrame()
     {
         Application.TargetFrameRate = ZelbrinGame.FrameRate;
+        _gamePlayStats = Services.Get<GameStatsRecorder>();
         _boxCreator = Services.Get<BoxCreator>();
         _holesTemp = Services.Get<HolesTemp>();
         _screwProgressHandle = Services.Get<ScrewProgressHandle>();
+        _pageInGame = Services.Get<PageInGame>();
         _gameCamera = Services.Get<GameCamera>();
         _screwProgressCounter = Services.Get<ScrewProgressCounter>();
+        _pageInGame.SceneObject.SetActive(false);
     }
 
     protected override void OnDestroy() => _assetReference?.Release();
@@ -82,6 +97,18 @@ public sealed partial class GameController : Component, IGameController
     {
         tutorial.StartTutorial(ref _onWin);
         Level.SceneObject.GetInChildren<RotateHandle>()?.SetAutoRotate(false);
+    }
+
+    private FrameTask ShowUI()
+    {
+        _pageInGame.SceneObject.SetActive(true);
+        return _pageInGame.Enter();
+    }
+
+    private async FrameTask HideUI()
+    {
+        await _pageInGame.Exit();
+        _pageInGame.SceneObject.SetActive(false);
     }
 
     private async FrameTask PlayFullIntro()

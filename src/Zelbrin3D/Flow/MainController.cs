@@ -1,37 +1,148 @@
 namespace Zelbrin3D;
 
-/// <summary>The scene flow: opens the stored level, and gives every level a fresh game scene.</summary>
+/// <summary>The scene flow: opens the stored level, gives every level a fresh game scene, and orders what comes between two.</summary>
 [Service(ServiceEntry.Scene)]
 public sealed class MainController : Component
 {
-    private const float Pause = 0.5f;
+    private const string RetryAdLevelKey = "level_show_interstitial_popup_lose_click_retry";
+    private const int DefaultRetryAdLevel = 3;
+    private const float PauseSeconds = 0.5f;
+    private const float FakeLoadingSeconds = 1;
+    private const float CelebrationSeconds = 1.5f;
 
-    private IGameController _currentGameController = null!;
+    private LoadingController _loadingController = null!;
+    private LevelConfig? _currentLevelConfig;
+    private IGameController? _currentGameController;
+    private bool _isLoading;
+
+    public enum MenuState
+    {
+        Menu,
+        Game,
+    }
+
+    public required SharedVariable<bool> isFirstLoadDone { get; init; }
+
+    public MenuState State { get; private set; }
+
+    public PageContainer? PageContainer { get; private set; }
+
+    private static PopupContainer Popups => Services.Get<PopupContainer>();
+
+    public void Init(LoadingController loading, PageContainer argument) => (_loadingController, PageContainer) = (loading, argument);
 
     public async FrameTask LoadLevel(int level)
     {
-        await Wait.Seconds(this, Pause);
-        var entry = Services.Get<LevelDatabase>().GetLevel(level);
+        await Wait.Seconds(this, PauseSeconds);
+        _currentLevelConfig = Services.Get<LevelDatabase>().GetLevel(level);
         GlobalData.SetPlayingLevel(level);
 
         await Scenes.Unload(GameScene.Name);
         await Scenes.LoadAdditive(GameScene.Name);
         _currentGameController = Services.Get<IGameController>();
-        await _currentGameController.LoadLevel(entry.levelTemplate, Win, Replay, null);
+        await _currentGameController.LoadLevel(_currentLevelConfig.levelTemplate, Win, Replay, Lose);
         await Wait.Frame(this);
+        State = MenuState.Game;
     }
 
-    public FrameTask StartGame() => _currentGameController.StartGame();
+    public FrameTask StartGame() => _currentGameController!.StartGame();
 
-    public async FrameTask PlayWithLoading(int level)
+    /// <summary>Does nothing while another level is on its way.</summary>
+    public FrameTask PlayWithLoading(int level) => Play(() => BehindLoadingScreen(() => LoadLevel(level)));
+
+    /// <inheritdoc cref="PlayWithLoading"/>
+    public FrameTask PlayWithoutLoading(int level) => Play(() => LoadLevel(level));
+
+    public FrameTask MenuWithLoading() => BehindLoadingScreen(() =>
     {
-        await LoadLevel(level);
+        Menu();
+        return FrameTask.Completed;
+    });
+
+    public void Menu() => SwitchState(MenuState.Menu);
+
+    public void SwitchState(MenuState state) => State = state;
+
+    public void Replay()
+    {
+        int firstLevelWithAd = Services.Get<IAnalyticsService>().GetData(RetryAdLevelKey, DefaultRetryAdLevel);
+        if (Services.Get<IPersistentData>().GetCurrentLevel() >= firstLevelWithAd)
+            Services.Get<IAdsService>().ShowInterstitial("retry", null);
+        PlayWithLoading(GlobalData.PlayingLevel).Forget();
+    }
+
+    public void Win() => Celebrate(_currentGameController).Forget();
+
+    public void Lose()
+    {
+        if (!_isLoading)
+            Popups.Push<PopupLose>();
+    }
+
+    /// <summary>Only the newest level moves the player on; one that is played again does not.</summary>
+    public void HandleIncreaseLevel()
+    {
+        if (GlobalData.PlayingLevel == PersistentData.Level)
+            PersistentData.IncreaseLevel();
+    }
+
+    public void TestCoin() => Services.Get<ButtonCoin>().CoinCollector(100, Vector3.Zero, "top").Forget();
+
+    protected override void OnFirstFrame() => Play(FirstLoad).Forget();
+
+    private async FrameTask FirstLoad()
+    {
+        isFirstLoadDone.Value = false;
+        await LoadLevel(PersistentData.Level);
+        isFirstLoadDone.Value = true;
+        await Wait.Seconds(this, PauseSeconds);
+    }
+
+    private async FrameTask Play(Func<FrameTask> load)
+    {
+        if (_isLoading)
+            return;
+
+        _isLoading = true;
+        try
+        {
+            // The old level lives on for a moment, in which it must neither be won nor offer a revive.
+            _currentGameController?.SetState(GameState.End);
+            Popups.ExitAll();
+            await load();
+        }
+        finally
+        {
+            _isLoading = false;
+        }
+
         await StartGame();
     }
 
-    public void Replay() => PlayWithLoading(GlobalData.PlayingLevel).Forget();
+    private async FrameTask BehindLoadingScreen(Func<FrameTask> work)
+    {
+        _loadingController.ResetLoadingProgress();
+        await _loadingController.ShowLoading();
+        _loadingController.StartFakeLoading(FakeLoadingSeconds);
+        await work();
+        await Wait.Until(this, () => _loadingController.IsFakeLoadingDone);
+        await _loadingController.HideLoading();
+    }
 
-    public void Win() => PlayWithLoading(GlobalData.PlayingLevel + 1).Forget();
+    private async FrameTask Celebrate(IGameController? winner)
+    {
+        await Wait.Frame(this);
+        HandleIncreaseLevel();
+        if (HasMovedOn())
+            return;
 
-    protected override void OnFirstFrame() => PlayWithLoading(PersistentData.Level).Forget();
+        var levelComplete = Popups.Push<PopupLevelComplete>();
+        await Wait.Seconds(levelComplete, CelebrationSeconds);
+        await levelComplete.Exit();
+
+        if (!HasMovedOn())
+            Popups.Push<PopupWin>();
+
+        bool HasMovedOn() => _isLoading || winner != _currentGameController;
+    }
 }

@@ -25,6 +25,11 @@ public static class GameResources
     private static void DefineViews()
     {
         Resources.Define(NavigatorDatabase.CONFIG_NAME, ViewTransitions.Build);
+        DefineView(PopupPause.Build);
+        DefineView(PopupOfferRevive.Build);
+        DefineView(PopupLose.Build);
+        DefineView(PopupLevelComplete.Build);
+        DefineView(PopupWin.Build);
         DefineView(PageMenu.Build);
         DefineView(PopupSetting.Build);
         DefineView(PopupSelectLevel.Build);

@@ -15,10 +15,12 @@ public static class GameScene
         AddHud(AddCamera(scene).Transform);
         AddBoard(scene);
 
+        scene.Add("Statistics").Add<GameStatsRecorder>();
         scene.Add("Game Controller").Add(new GameController
         {
             clipIntroLevel = AudioClip.Named("level-intro"),
             isShowIntro = Shared.Assets.IsShowIntro,
+            isUsingBooster = Shared.Assets.IsUsingBooster,
         });
     }
 
@@ -52,6 +54,9 @@ public static class GameScene
         AwesomeBox.AddTo(hud, HudLayout.OverflowBox);
         BoxCreator.AddTo(hud, HudLayout.Slots);
         ScrewProgressCounter.AddTo(hud, HudLayout.ScrewCounter);
+
+        // After the boxes, which drop in beneath its top row.
+        PageInGame.AddTo(hud);
     }
 
     private static void AddBoard(Scene scene)

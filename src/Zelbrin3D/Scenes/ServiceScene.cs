@@ -1,6 +1,6 @@
 namespace Zelbrin3D;
 
-/// <summary>What lives for the whole run: the services, the popup layer and the scene flow.</summary>
+/// <summary>What lives for the whole run: the services, the popup layer and the toasts.</summary>
 public static class ServiceScene
 {
     public const string Name = "Service";
@@ -20,7 +20,7 @@ public static class ServiceScene
 
         SdkServices.AddTo(scene);
         AddScreens(scene);
-        scene.Add("Flow").Add<MainController>();
+        NotificationManager.AddTo(scene);
     }
 
     private static void AddScreens(Scene scene)

@@ -11,14 +11,16 @@ public static class ZelbrinGame
     {
         Define();
         redefine?.Invoke();
-        Start(ServiceScene.Name);
+        Start(LoadingScene.Name);
     }
 
     /// <summary>Names the resources and scenes. Until <see cref="Start"/>, a tool or a test may define any of them anew.</summary>
     public static void Define()
     {
         GameResources.Define();
+        Scenes.Define(LoadingScene.Name, LoadingScene.Build);
         Scenes.Define(ServiceScene.Name, ServiceScene.Build);
+        Scenes.Define(FlowScene.Name, FlowScene.Build);
         Scenes.Define(GameScene.Name, GameScene.Build);
     }
 

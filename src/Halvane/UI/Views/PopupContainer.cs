@@ -8,6 +8,21 @@ public sealed class PopupContainer : Component
 
     public required Template<PopupBackDrop> backDropTemplate { get; init; }
 
+    /// <summary>Whether any popup is up, from the start of its entry to the end of its exit.</summary>
+    public bool IsShowingPopup
+    {
+        get
+        {
+            for (int i = 0; i < Transform.Children.Count; i++)
+            {
+                if (Transform.Children[i].SceneObject is { ActiveSelf: true } child && child.Get<Popup>() is not null)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>Returns the popup as it starts to enter, ready to be given its texts and callbacks.</summary>
     public T Push<T>() where T : Popup
     {
@@ -26,7 +41,17 @@ public sealed class PopupContainer : Component
         return popup;
     }
 
+    /// <summary>Closes every popup without taking a choice. One that is still entering closes as soon as it has.</summary>
+    public void ExitAll() => SceneObject.GetAllInChildren<Popup>().ForEach(popup => ExitWhenOpen(popup).Forget());
+
     protected override void OnCreate() => SceneObject.GetOrAdd<RectMask>();
+
+    private static async FrameTask ExitWhenOpen(Popup popup)
+    {
+        await Wait.Until(popup, () => !popup.IsAnimating);
+        if (popup.AcceptsInput)
+            await popup.Exit();
+    }
 
     private T? GetRecyclePopup<T>() where T : Popup =>
         (T?)_recyclePopups.Find(popup => popup.GetType() == typeof(T) && popup.IsAlive());

@@ -1,0 +1,7 @@
+namespace Zelbrin3D;
+
+/// <summary>A pool whose objects are known by a component.</summary>
+public class BasePool<T> : ObjectPooler where T : Component
+{
+    public T GetPooledObject() => GetFreeObject().Require<T>();
+}

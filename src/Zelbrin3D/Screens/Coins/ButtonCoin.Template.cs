@@ -1,0 +1,31 @@
+namespace Zelbrin3D;
+
+public sealed partial class ButtonCoin
+{
+    /// <summary>
+    /// Puts a counter in the upper right corner of a page or popup, so that a popup's covers the page's.
+    /// Add it last: its coins fly over whatever came before.
+    /// </summary>
+    public static ButtonCoin AddTo(Transform screen)
+    {
+        var counter = screen.AddGroup("Coin Counter").Place(Anchor.TopRight, -130, -HudLayout.TopRow, 210, 72);
+        counter.AddImage("pill");
+        return counter.SceneObject.Add(new ButtonCoin
+        {
+            txtCoin = counter.AddLabel("", Theme.Outlined(44), 24, 2, 130),
+            iconCoin = counter.AddIcon("coin", -88, 0, 92).Transform,
+            vfxCoinBurst = counter.AddParticles(Sparks(), -88),
+            poolCoin = counter.SceneObject.Add(new ObjectPooler { Template = new Template<CoinCollector>(BuildCoin) }),
+        });
+    }
+
+    private static ParticleSystem Sparks() =>
+        new() { Sprite = Sprite.Named("fx-spark"), Speed = (150, 320), Size = (28, 52), Drag = 2, StartColor = Theme.Gold };
+
+    private static CoinCollector BuildCoin()
+    {
+        var coin = SceneObject.NewUI("Coin").Rect.Place(0, 0, 88, 88).SceneObject;
+        coin.Add(new Image { Sprite = Sprite.Named("coin") });
+        return coin.Add<CoinCollector>();
+    }
+}

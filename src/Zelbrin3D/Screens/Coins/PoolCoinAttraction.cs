@@ -1,0 +1,3 @@
+namespace Zelbrin3D;
+
+public sealed class PoolCoinAttraction : BasePool<CoinAttraction>;

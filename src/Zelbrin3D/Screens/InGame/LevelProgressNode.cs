@@ -1,0 +1,48 @@
+namespace Zelbrin3D;
+
+/// <summary>One level on the progress bar: its picture and number, ringed in green once passed and in gold while played.</summary>
+public sealed class LevelProgressNode : Component
+{
+    public required SceneObject containerPass { get; init; }
+
+    public required SceneObject containerCurrent { get; init; }
+
+    public required Label txtLevel { get; init; }
+
+    public required Image imgLevelIcon { get; init; }
+
+    public static LevelProgressNode AddTo(Transform bar, float x)
+    {
+        var node = bar.AddGroup("Node", x, 0, 76, 76);
+        AddDisc(node, 76, Theme.Ink);
+        var pass = AddDisc(node, 70, Theme.Green);
+        var current = AddDisc(node, 90, Theme.Ink);
+        AddDisc(current.Transform, 84, Theme.Gold);
+        AddDisc(node, 62, Rgba.White);
+        return node.SceneObject.Add(new LevelProgressNode
+        {
+            containerPass = pass,
+            containerCurrent = current,
+            imgLevelIcon = node.AddGroup("Icon", 0, 2, 56, 56).SceneObject.Add<Image>(),
+            txtLevel = node.AddLabel("", Theme.Outlined(27), 0, -35, 80),
+        });
+    }
+
+    /// <summary>Both indices count from 0.</summary>
+    public void SetLevel(int myLevelIndex, int currentLevelIndex)
+    {
+        int level = myLevelIndex + 1;
+        txtLevel.Text = level.ToText();
+        containerCurrent.SetActive(myLevelIndex == currentLevelIndex);
+        containerPass.SetActive(myLevelIndex < currentLevelIndex);
+        imgLevelIcon.Sprite = Services.Get<LevelDatabase>().GetLevel(level).levelIcon;
+        imgLevelIcon.Color = Rgba.White;
+    }
+
+    private static SceneObject AddDisc(Transform parent, float size, Rgba color)
+    {
+        var disc = parent.AddIcon("circle", 0, 0, size);
+        disc.Color = color;
+        return disc.SceneObject;
+    }
+}
