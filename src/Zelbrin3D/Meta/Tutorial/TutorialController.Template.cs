@@ -52,7 +52,7 @@ public sealed partial class TutorialController
         Loop(ring.Transform, new TweenAnimation(Beat, t =>
         {
             ring.Transform.SetUniformScale(float.Lerp(0.35f, 1, t));
-            ring.Color = Theme.Gold.WithAlpha(1 - t * t);
+            ring.Color = Rgba.White.WithAlpha(1 - t * t * t);
         }), backAndForth: false);
 
         // The fingertip stops short of the middle, so that the screw stays in sight.
