@@ -31,7 +31,7 @@ public sealed class LevelItem : Component, IPointerClickHandler
         var picture = cell.AddGroup("Picture", 0, 4, 160, 160).SceneObject.Add<Image>();
 
         var locked = cell.AddGroup("Lock");
-        AddTile(locked, Theme.SoftInk.WithAlpha(0.55f), Width, Height);
+        AddTile(locked, Theme.SoftInk.WithAlpha(0.42f), Width, Height);
         locked.AddIcon("icon-lock", 62, -54, 60);
 
         var number = cell.AddLabel("", Theme.Outlined(48), -30, -58, 104);
