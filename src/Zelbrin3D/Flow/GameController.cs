@@ -49,10 +49,10 @@ public sealed partial class GameController : Component, IGameController
             return;
 
         State = GameState.Playing;
-        _gamePlayStats.StartTrack();
-        Event_LEVEL_TRACK.CreateStartEvent(GlobalData.PlayingLevel).Track();
         if (tutorial is not null)
             StartTutorial(tutorial);
+        _gamePlayStats.StartTrack();
+        Event_LEVEL_TRACK.CreateStartEvent(GlobalData.PlayingLevel).Track();
     }
 
     protected override void OnCreate()

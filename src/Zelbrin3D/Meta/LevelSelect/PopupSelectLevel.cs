@@ -13,9 +13,6 @@ public sealed class PopupSelectLevel : Popup, IScrollListSource
 
     public int numberOfLevelPerRow { get; init; } = RowLevelItem.Columns;
 
-    /// <summary>Raised when another level has been chosen, just before it is loaded.</summary>
-    public event Action? LeavingLevel;
-
     public static PopupSelectLevel Build()
     {
         // The last row in sight is cut off, which shows that the list goes on.
@@ -62,12 +59,9 @@ public sealed class PopupSelectLevel : Popup, IScrollListSource
 
     protected override void OnCreate() => scroller.Source = this;
 
-    private void Play(int level)
+    private static void Play(int level)
     {
-        if (level == GlobalData.PlayingLevel)
-            return;
-
-        LeavingLevel?.Invoke();
-        Services.Get<MainController>().PlayWithLoading(level).Forget();
+        if (level != GlobalData.PlayingLevel)
+            Services.Get<MainController>().PlayWithLoading(level).Forget();
     }
 }

@@ -10,6 +10,8 @@ public sealed class PopupPause : Popup
     {
         var screen = Widgets.NewScreen(nameof(PopupPause));
         var panel = screen.AddPanel("Paused", 1000);
+        SettingToggles.AddTo(panel, 295);
+        panel.AddTextButton(new ButtonOpenPopupSelectLevel(), ButtonColor.Blue, "Levels", -320, "icon-levels");
         return screen.SceneObject.Add(new PopupPause
         {
             playSoundEnter = true,
