@@ -16,6 +16,8 @@ public static class GameResources
         Resources.Define(MaterialConfig.CONFIG_NAME, MaterialConfig.Load);
         Resources.Define(RotateHandleConfig.Name, RotateHandleConfig.Load);
         Resources.Define(ZelbrinDatabase.CONFIG_NAME, ZelbrinDatabase.Load);
+        Resources.Define(nameof(LevelChestConfig), LevelChestConfig.Load);
+        Resources.Define(nameof(StoreConfig), StoreConfig.Load);
         Resources.Define(ZelbrinFactory.CONFIG_NAME, () => new ZelbrinFactory());
         Resources.Define(LevelDatabase.CONFIG_NAME, () => LevelDatabase.Load(Shared.Assets.RemoteLevels));
         Resources.Define(DifficultConfigRemote.CONFIG_NAME,
@@ -30,9 +32,14 @@ public static class GameResources
         DefineView(PopupLose.Build);
         DefineView(PopupLevelComplete.Build);
         DefineView(PopupWin.Build);
+        DefineView(PopupRateStep1.Build);
+        DefineView(PopupRateStep2.Build);
+        DefineView(PopupRateStep3.Build);
         DefineView(PageMenu.Build);
         DefineView(PopupSetting.Build);
         DefineView(PopupSelectLevel.Build);
+        DefinePanel(PopupRate.Build);
+        DefinePanel(PopupLevelChest.Build);
         DefinePanel(PopupAdsBreak.Build);
         DefinePanel(PopupConfirmExit.Build);
     }

@@ -53,6 +53,7 @@ public static class GameScene
         HolesTemp.AddTo(hud, HudLayout.Strip);
         AwesomeBox.AddTo(hud, HudLayout.OverflowBox);
         BoxCreator.AddTo(hud, HudLayout.Slots);
+        StarController.AddTo(hud, HudLayout.StarGauge);
         ScrewProgressCounter.AddTo(hud, HudLayout.ScrewCounter);
 
         // After the boxes, which drop in beneath its top row.

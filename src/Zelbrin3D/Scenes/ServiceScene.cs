@@ -18,6 +18,8 @@ public static class ServiceScene
         difficulty.Add(new ReduceDifficultByPlayStreak { reduceRate = shared.ReduceRate, playStreak = shared.PlayStreak });
         difficulty.Add<ReduceDifficultByUseBooster>();
 
+        RateGameService.AddTo(scene);
+        LevelChestManager.AddTo(scene);
         SdkServices.AddTo(scene);
         AddScreens(scene);
         NotificationManager.AddTo(scene);

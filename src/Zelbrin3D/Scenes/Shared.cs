@@ -18,6 +18,11 @@ public sealed class Shared
     public SharedEvent NewBoxCreated { get; } = new();
     public SharedEvent<string> Notification { get; } = new();
 
+    public SharedEvent LevelWon { get; } = new();
+    public Vector2FloatEvent ScrewCompleted { get; } = new();
+    public SharedVariable<int> TotalScrew { get; } = new(0);
+    public SharedVariable<float> StarProgress { get; } = new(0);
+
     // The remote server may override these; see SdkSetting.
     public SharedVariable<int> AdsInterval { get; } = new(90);
     public SharedVariable<bool> IsShowBanner { get; } = new(false);

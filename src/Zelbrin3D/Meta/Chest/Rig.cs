@@ -1,0 +1,30 @@
+namespace Zelbrin3D;
+
+/// <summary>What the animated figures are put together from.</summary>
+internal static class Rig
+{
+    /// <summary>A point without a parent, for a figure to be built around.</summary>
+    public static RectTransform New(string name) => SceneObject.NewUI(name).Rect.Place(0, 0, 0, 0);
+
+    /// <summary>A square drawing, centred on its parent, that turns about a point given in its own pixels from its top left.</summary>
+    public static Transform AddLimb(this Transform parent, string sprite, float size, Vector2 joint)
+    {
+        var (x, y) = (joint.X - size / 2, size / 2 - joint.Y);
+        var limb = parent.AddGroup($"{sprite} joint", x, y, 0, 0);
+        limb.AddImage(sprite, -x, -y, size, size);
+        return limb;
+    }
+
+    public static ParticleSystem Sparkle() => new()
+    {
+        Sprite = Sprite.Named("fx-spark"),
+        Burst = 22,
+        Palette = [Rgba.White, Theme.Gold],
+        Speed = (500, 1300),
+        Size = (45, 95),
+        Lifetime = (0.6f, 0.9f),
+        Drag = 3,
+        Spin = 160,
+        EndScale = 0.4f,
+    };
+}

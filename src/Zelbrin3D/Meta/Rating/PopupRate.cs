@@ -1,0 +1,32 @@
+namespace Zelbrin3D;
+
+/// <summary>A one-step request for a rating, which tells its opener when the player turns it down.</summary>
+public sealed class PopupRate : PopupAutoInsUI<PopupRate>
+{
+    private Action? _onForceClose;
+
+    public static PopupRate Build()
+    {
+        var popup = Widgets.NewScreen(nameof(PopupRate)).SceneObject.Add<PopupRate>();
+        var panel = popup.Transform.AddDialogContent().AddPanel("Rate us", 700);
+        StarRateItem.AddRow(panel, 160, 120);
+        panel.AddParagraph($"If you enjoy {ZelbrinGame.Title},\nplease leave it a rating.", Theme.Body(), 0, 0, 720, 130);
+        panel.AddTextButton(new VButton { onClick = popup.Accept }, ButtonColor.Green, "Rate", -180);
+        panel.AddCloseButton(new VButton { onClick = popup.InternalClickClose });
+        return popup;
+    }
+
+    public void SetOnForceClose(Action onForceClose) => _onForceClose = onForceClose;
+
+    public override void InternalClickClose()
+    {
+        base.InternalClickClose();
+        _onForceClose?.Invoke();
+    }
+
+    private void Accept()
+    {
+        HHide().Forget();
+        Services.Get<AppRating>().RateAndReview();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Zelbrin3D;
+
+public sealed class StoreConfig : ScriptableSetting<StoreConfig>
+{
+    /// <summary>The game's page in its store; empty while it has none.</summary>
+    public string storeLink { get; init; } = "";
+
+    public static StoreConfig Load() =>
+        new() { storeLink = Content.ReadJson("config/StoreConfig.json").AllowOnly(nameof(storeLink))[nameof(storeLink)].AsText() };
+}
