@@ -22,6 +22,7 @@ public sealed class Box : Component, IColor
     public required BoxAnimation boxAnimation { get; init; }
     public required AudioClip clipAppear { get; init; }
     public required BoxCloseParticle vfxClose { get; init; }
+    public required Magnet Magnet { get; init; }
 
     public eColorType Color { get; private set; } = eColorType.None;
 

@@ -41,6 +41,7 @@ public static class BoxTemplate
             boxAnimation = AddClosing(body, lid),
             clipAppear = AudioClip.Named("box-appear"),
             vfxClose = burst,
+            Magnet = Magnet.AddTo(box, y: Size / 2 - 14),
         });
     }
 

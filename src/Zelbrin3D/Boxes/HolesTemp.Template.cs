@@ -21,6 +21,7 @@ public sealed partial class HolesTemp
             eventNewBoxCreated = Shared.Assets.NewBoxCreated,
             horizontalGrid = grid,
             canvasGroup = strip.SceneObject.Add<CanvasGroup>(),
+            broom = Broom.AddTo(strip),
         });
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class HolesTemp : Component
     public SharedEvent? eventOutOfHole { get; init; }
     public required HorizontalGrid horizontalGrid { get; init; }
     public required CanvasGroup canvasGroup { get; init; }
+    public required Broom broom { get; init; }
 
     private IEnumerable<Screw> WaitingScrews => _holes.Where(hole => hole.IsLinked()).Select(hole => hole.LinkingScrew!);
 
@@ -57,6 +58,9 @@ public sealed partial class HolesTemp : Component
 
         return FrameTask.Completed;
     }
+
+    /// <summary>Sweeps the waiting screws into the overflow box.</summary>
+    public FrameTask CleanBroom(Vector3 startPosition) => broom.Use(startPosition, this);
 
     public void PrepareIntro() => canvasGroup.Alpha = 0;
 

@@ -15,6 +15,7 @@ public static class GameResources
         Resources.Define(ColorConfig.CONFIG_NAME, ColorConfig.Load);
         Resources.Define(MaterialConfig.CONFIG_NAME, MaterialConfig.Load);
         Resources.Define(RotateHandleConfig.Name, RotateHandleConfig.Load);
+        Resources.Define(GameBoosterConfig.CONFIG_NAME, GameBoosterConfig.Load);
         Resources.Define(ZelbrinDatabase.CONFIG_NAME, ZelbrinDatabase.Load);
         Resources.Define(nameof(LevelChestConfig), LevelChestConfig.Load);
         Resources.Define(nameof(StoreConfig), StoreConfig.Load);
@@ -27,6 +28,8 @@ public static class GameResources
     private static void DefineViews()
     {
         Resources.Define(NavigatorDatabase.CONFIG_NAME, ViewTransitions.Build);
+        DefineView(PopupBooster.Build);
+        DefineView(PopupBoosterUnlocked.Build);
         DefineView(PopupPause.Build);
         DefineView(PopupOfferRevive.Build);
         DefineView(PopupLose.Build);

@@ -7,6 +7,7 @@ public static class LayerMaskConfig
     public const int STATIC_OBSTACLE_LAYER = 21;
     public const int DYNAMIC_OBSTACLE_LAYER = 22;
     public const int DESTROYER_LAYER = 23;
+    public const int BROOM_LAYER = 24;
 
     public const int SCREW_LAYER_MASK = 1 << SCREW_LAYER;
     public const int STATIC_OBSTACLE_LAYER_MASK = 1 << STATIC_OBSTACLE_LAYER;
@@ -16,10 +17,11 @@ public static class LayerMaskConfig
 
     /// <summary>
     /// Pieces meet each other and the destroyer. They do not meet screws: a freed piece would burst out of the heads
-    /// that it covered, and bump into the screws that sit in the HUD.
+    /// that it covered, and bump into the screws that sit in the HUD. Only the broom meets screws.
     /// </summary>
     public static void SetUpLayerTable()
     {
+        Physics.LetLayersMeet(BROOM_LAYER, SCREW_LAYER);
         foreach (int piece in new[] { STATIC_OBSTACLE_LAYER, DYNAMIC_OBSTACLE_LAYER })
         {
             Physics.LetLayersMeet(piece, STATIC_OBSTACLE_LAYER);

@@ -9,6 +9,7 @@ public sealed class RotateHandle : Component
     private RotateHandleConfig _config = null!;
     private IDragHandle? _drag;
     private IGameController _gameController = null!;
+    private GameBoosterController _gameBoosterController = null!;
     private float _idleTime;
     private bool _canAutoRotate = true;
     private Vector2 _currentVelocity;
@@ -22,13 +23,14 @@ public sealed class RotateHandle : Component
         _config = Services.Get<RotateHandleConfig>();
         _drag = Services.Get<IDragHandle>();
         _gameController = Services.Get<IGameController>();
+        _gameBoosterController = Services.Get<GameBoosterController>();
         _drag.OnDeltaDrag += OnDeltaDrag;
         PickScrewEvent.Register(OnPickScrew);
     }
 
     protected override void OnLateUpdate()
     {
-        if (Shared.Assets.IsUsingBooster.Value || _gameController.State != GameState.Playing)
+        if (_gameBoosterController.IsUsingBooster || _gameController.State != GameState.Playing)
         {
             _idleTime = 0;
             _currentVelocity = Vector2.Zero;

@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Zelbrin3D;
+
+/// <summary>One button of the booster row. It shows a lock, the stock, or a plus when the stock is empty.</summary>
+public sealed partial class ButtonBooster : VButton
+{
+    private const float PulseScale = 1.05f;
+    private const float PulseSeconds = 0.5f;
+
+    private BoosterConfig _boosterConfig;
+    private bool _isUnlocked;
+    private new Action<eBoosterType>? onClick;
+
+    public required eBoosterType BoosterType { get; init; }
+    public required SceneObject containerUnlock { get; init; }
+    public required SceneObject containerLock { get; init; }
+    public required SceneObject containerPlus { get; init; }
+    public required SceneObject containerAmount { get; init; }
+    public required Label txtAmount { get; init; }
+    public required Image imgBoosterIcon { get; init; }
+    public required Label txtLevelUnlock { get; init; }
+    public required BoosterUnlockAttraction boosterUnlockAttraction { get; init; }
+
+    public void RegisterOnClick(Action<eBoosterType> callback) => onClick += callback;
+
+    public override void OnClick()
+    {
+        base.OnClick();
+        if (_isUnlocked)
+            onClick?.Invoke(BoosterType);
+        else
+            Services.Find<INotificationService>()?.ShowNotification($"Unlock at level {_boosterConfig.levelUnlock}");
+    }
+
+    /// <summary>Flies the icon from the middle of the screen onto the button, and stores the unlock.</summary>
+    public async FrameTask UnlockBooster()
+    {
+        boosterUnlockAttraction.Transform.Position = SceneObject.GetInParents<Canvas>()!.Transform.Position;
+        boosterUnlockAttraction.SceneObject.SetActive(true);
+        boosterUnlockAttraction.SetBoosterIcon(_boosterConfig.sprIcon);
+        await boosterUnlockAttraction.Play();
+
+        Transform.ScaleBetween(PulseScale, 1, PulseSeconds).Eased(Ease.InBack).Forget();
+        BoosterType.SetBoosterUnlock(true);
+        UpdateButtonState();
+    }
+
+    protected override void OnEnable() => UpdateButtonState();
+
+    protected override void OnFirstFrame()
+    {
+        InitBooster();
+        Services.Find<IBoosterPersistentData>()?.OnBoosterAmountChanged += OnAmountChanged;
+    }
+
+    protected override void OnDestroy() => Services.Find<IBoosterPersistentData>()?.OnBoosterAmountChanged -= OnAmountChanged;
+
+    private void InitBooster()
+    {
+        _boosterConfig = BoosterType.GetConfig();
+        imgBoosterIcon.Sprite = _boosterConfig.sprIcon;
+        txtLevelUnlock.Text = $"Level {_boosterConfig.levelUnlock}";
+    }
+
+    private void OnAmountChanged(eBoosterType changed, int amount)
+    {
+        if (this.IsAlive() && changed == BoosterType)
+            UpdateButtonState();
+    }
+
+    private void UpdateButtonState()
+    {
+        _isUnlocked = BoosterType.IsBoosterUnlocked();
+        containerUnlock.SetActive(_isUnlocked);
+        containerLock.SetActive(!_isUnlocked);
+        if (!_isUnlocked)
+            return;
+
+        int amount = BoosterType.GetBoosterAmount();
+        containerPlus.SetActive(amount == 0);
+        containerAmount.SetActive(amount > 0);
+        txtAmount.Text = amount.ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Zelbrin3D;
+
+public sealed partial class GameBoosterController
+{
+    private const float ButtonSpace = 236;
+
+    /// <summary>The button row comes and goes with <paramref name="safeArea"/>; everything else stays active.</summary>
+    public static void AddTo(Scene scene, Canvas hud, Transform safeArea)
+    {
+        var types = BoosterExtension.Types;
+        var row = AddRow(safeArea, "Boosters");
+        var effects = hud.Transform.AddGroup("Booster Effects");
+        effects.SceneObject.Add(new Canvas { Sorting = SortingLayers.Effects });
+
+        var boosters = scene.Add("Boosters");
+        boosters.Add(new GameBoosterController
+        {
+            isUsingBooster = Shared.Assets.IsUsingBooster,
+            ContainerBtnBoosters = row.SceneObject,
+            buttonBoosters = [.. types.Select((type, i) => ButtonBooster.AddTo(row, type, (i - (types.Count - 1) / 2f) * ButtonSpace))],
+            tutorialHammer = AddHammerHint(AddRow(safeArea, "Hammer Hint")),
+            drill = Drill.AddTo(effects),
+            hammer = Hammer.AddTo(effects),
+        });
+        GameBoosterUnlocker.AddTo(boosters, effects);
+        GameBoosterTutorial.AddTo(boosters, hud);
+    }
+
+    private static RectTransform AddRow(Transform safeArea, string name) =>
+        safeArea.AddGroup(name).Place(Anchor.Bottom, 0, HudLayout.BoosterRow, Screen.Width, ButtonBooster.Size);
+
+    private static SceneObject AddHammerHint(Transform hint)
+    {
+        var bubble = hint.AddImage("bubble", 0, 0, 820, 170).Transform;
+        bubble.AddLabel("Tap a piece to break it!", Theme.Heading(50), 60, 12, 620);
+        var icon = bubble.AddIcon("booster-hammer", -315, 26, 150).Transform;
+        hint.SceneObject.Add(new Animator { PlayOnEnable = "Tap", LoopOnEnable = true })
+            .AddClip("Tap", 0.9f)
+            .Turn(icon, (0, 0), (0.45f, 22), (0.58f, -24, Ease.InCubic), (0.9f, 0));
+        return hint.SceneObject;
+    }
+}

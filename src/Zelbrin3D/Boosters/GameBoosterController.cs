@@ -1,0 +1,115 @@
+namespace Zelbrin3D;
+
+/// <summary>Answers the booster buttons and runs one booster at a time. While one runs, the board takes no input.</summary>
+public sealed partial class GameBoosterController : Component
+{
+    private static readonly PerRun<Action<eBoosterType>?> UseListeners = new();
+
+    private Camera _cam = null!;
+    private HolesTemp _cacheHoles = null!;
+    private BoxCreator _boxCreator = null!;
+    private eBoosterType _boosterState;
+    private PopupBooster? _buyPopup;
+
+    /// <summary>Raised when the player's use of a booster starts; not for the broom of a revive.</summary>
+    public static Action<eBoosterType>? onUseBooster
+    {
+        get => UseListeners.Value;
+        set => UseListeners.Value = value;
+    }
+
+    public required SharedVariable<bool> isUsingBooster { get; init; }
+    public required SceneObject ContainerBtnBoosters { get; init; }
+    public required ButtonBooster[] buttonBoosters { get; init; }
+
+    /// <summary>The hint that is shown while the hammer waits for its target.</summary>
+    public required SceneObject tutorialHammer { get; init; }
+
+    public required Drill drill { get; init; }
+    public required Hammer hammer { get; init; }
+
+    public bool IsUsingBooster => isUsingBooster.Value;
+
+    public bool IsAnimating => _boosterState != eBoosterType.None;
+
+    /// <summary>A booster is at work or being bought, so a full strip is not yet the player's last word.</summary>
+    public bool IsHelpOnItsWay => IsUsingBooster || _buyPopup.IsAlive();
+
+    public ButtonBooster GetButton(eBoosterType boosterType) => buttonBoosters.First(button => button.BoosterType == boosterType);
+
+    public void OnClickButtonBooster(eBoosterType boosterType)
+    {
+        Log.Info($"OnClickButtonBooster: {boosterType}");
+        if (IsUsingBooster)
+            return;
+
+        if (Refusal(boosterType) is { } reason)
+        {
+            Services.Find<INotificationService>()?.ShowNotification(reason);
+        }
+        else if (boosterType.GetBoosterAmount() <= 0)
+        {
+            _buyPopup = Services.Get<PopupContainer>().Push<PopupBooster>();
+            _buyPopup.SetBooster(boosterType);
+        }
+        else
+        {
+            boosterType.AddBoosterAmount(-1);
+            UseBooster(boosterType);
+        }
+    }
+
+    /// <summary>Starts a booster without touching the stock.</summary>
+    public void UseBooster(eBoosterType boosterType)
+    {
+        var sequence = boosterType switch
+        {
+            eBoosterType.Drill => UseDrill(),
+            eBoosterType.Hammer => UseHammer(),
+            eBoosterType.Broom => UseBroom(),
+            eBoosterType.Magnet => UseMagnet(),
+            _ => FrameTask.Completed,
+        };
+        sequence.Forget();
+        onUseBooster?.Invoke(boosterType);
+    }
+
+    public void SetState(eBoosterType boosterType)
+    {
+        _boosterState = boosterType;
+        isUsingBooster.Value = true;
+        ContainerBtnBoosters.SetActive(false);
+    }
+
+    public void ResetState()
+    {
+        _boosterState = eBoosterType.None;
+        isUsingBooster.Value = false;
+        if (ContainerBtnBoosters.IsAlive())
+            ContainerBtnBoosters.SetActive(true);
+    }
+
+    protected override void OnCreate()
+    {
+        Services.Register(this);
+        foreach (var button in buttonBoosters)
+            button.RegisterOnClick(OnClickButtonBooster);
+        tutorialHammer.SetActive(false);
+    }
+
+    protected override void OnEnable() => ResetState();
+
+    protected override void OnFirstFrame()
+    {
+        _cam = Camera.Main!;
+        _cacheHoles = Services.Get<HolesTemp>();
+        _boxCreator = Services.Get<BoxCreator>();
+    }
+
+    private string? Refusal(eBoosterType boosterType) => boosterType switch
+    {
+        eBoosterType.Broom when _cacheHoles.IsCacheEmpty() => "No screw to clean!",
+        eBoosterType.Drill when _cacheHoles.IsFullHoleUnlocked() => "All holes are unlocked!",
+        _ => null,
+    };
+}
