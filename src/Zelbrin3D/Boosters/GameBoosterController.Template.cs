@@ -4,15 +4,16 @@ public sealed partial class GameBoosterController
 {
     private const float ButtonSpace = 236;
 
-    /// <summary>The button row comes and goes with <paramref name="safeArea"/>; everything else stays active.</summary>
-    public static void AddTo(Scene scene, Canvas hud, Transform safeArea)
+    /// <summary>The button row comes and goes with the page; everything else stays active.</summary>
+    public static void AddTo(Transform hud, PageInGame page)
     {
+        var safeArea = page.SceneObject.GetInChildren<SafeArea>(includeInactive: true)!.Transform;
         var types = BoosterExtension.Types;
-        var row = AddRow(safeArea, "Boosters");
-        var effects = hud.Transform.AddGroup("Booster Effects");
+        var row = AddRow(safeArea, "Booster Row");
+        var effects = hud.AddGroup("Boosters");
         effects.SceneObject.Add(new Canvas { Sorting = SortingLayers.Effects });
 
-        var boosters = scene.Add("Boosters");
+        var boosters = effects.SceneObject;
         boosters.Add(new GameBoosterController
         {
             isUsingBooster = Shared.Assets.IsUsingBooster,
@@ -22,8 +23,8 @@ public sealed partial class GameBoosterController
             drill = Drill.AddTo(effects),
             hammer = Hammer.AddTo(effects),
         });
-        GameBoosterUnlocker.AddTo(boosters, effects);
-        GameBoosterTutorial.AddTo(boosters, hud);
+        GameBoosterUnlocker.AddTo(boosters);
+        GameBoosterTutorial.AddTo(boosters, hud.SceneObject.Require<Canvas>());
     }
 
     private static RectTransform AddRow(Transform safeArea, string name) =>

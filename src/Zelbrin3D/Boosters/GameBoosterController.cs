@@ -9,7 +9,6 @@ public sealed partial class GameBoosterController : Component
     private HolesTemp _cacheHoles = null!;
     private BoxCreator _boxCreator = null!;
     private eBoosterType _boosterState;
-    private PopupBooster? _buyPopup;
 
     /// <summary>Raised when the player's use of a booster starts; not for the broom of a revive.</summary>
     public static Action<eBoosterType>? onUseBooster
@@ -32,9 +31,6 @@ public sealed partial class GameBoosterController : Component
 
     public bool IsAnimating => _boosterState != eBoosterType.None;
 
-    /// <summary>A booster is at work or being bought, so a full strip is not yet the player's last word.</summary>
-    public bool IsHelpOnItsWay => IsUsingBooster || _buyPopup.IsAlive();
-
     public ButtonBooster GetButton(eBoosterType boosterType) => buttonBoosters.First(button => button.BoosterType == boosterType);
 
     public void OnClickButtonBooster(eBoosterType boosterType)
@@ -49,8 +45,7 @@ public sealed partial class GameBoosterController : Component
         }
         else if (boosterType.GetBoosterAmount() <= 0)
         {
-            _buyPopup = Services.Get<PopupContainer>().Push<PopupBooster>();
-            _buyPopup.SetBooster(boosterType);
+            Services.Get<PopupContainer>().Push<PopupBooster>().SetBooster(boosterType);
         }
         else
         {

@@ -9,7 +9,7 @@ public sealed partial class GameController
     /// <summary>The checks wait for an open popup, so that what the player chooses in it cannot cross a win or an offer.</summary>
     private bool CanCheck => State == GameState.Playing && Services.Find<PopupContainer>() is not { IsShowingPopup: true };
 
-    private bool IsOutOfHole => _holesTemp.IsHoleFullScrew() && !isUsingBooster.Value
+    private bool IsOutOfHole => _holesTemp.IsHoleFullScrew() && !_gameBoosterController.IsUsingBooster
         && !_boxCreator.IsCreatingBox() && !_boxCreator.IsScrewMovingInside() && !_boxCreator.IsBoxAnimating();
 
     public void Win() => End(EGameResult.Win).Forget();
@@ -83,7 +83,7 @@ public sealed partial class GameController
         }
 
         Log.Info("Revive Broom");
-        await Wait.Frame(this);
+        await _gameBoosterController.UseBroom();
         PlayOn();
     }
 

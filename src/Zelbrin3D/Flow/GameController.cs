@@ -6,6 +6,8 @@ public sealed partial class GameController : Component, IGameController
     private GameStatsRecorder _gamePlayStats = null!;
     private BoxCreator _boxCreator = null!;
     private HolesTemp _holesTemp = null!;
+    private GameBoosterController _gameBoosterController = null!;
+    private GameBoosterUnlocker? _gameBoosterUnlocker;
     private ScrewProgressHandle _screwProgressHandle = null!;
     private GameCamera _gameCamera = null!;
     private ScrewProgressCounter _screwProgressCounter = null!;
@@ -16,8 +18,6 @@ public sealed partial class GameController : Component, IGameController
     public required AudioClip clipIntroLevel { get; init; }
 
     public SharedVariable<bool>? isShowIntro { get; init; }
-
-    public required SharedVariable<bool> isUsingBooster { get; init; }
 
     public Level Level { get; private set; } = null!;
 
@@ -43,6 +43,8 @@ public sealed partial class GameController : Component, IGameController
         await Wait.Frame(this);
 
         Level.StartGame();
+        if (_gameBoosterUnlocker.IsAlive())
+            await _gameBoosterUnlocker.CheckUnlockBooster();
 
         // The level may have been left in the meantime.
         if (State == GameState.End)
@@ -67,6 +69,8 @@ public sealed partial class GameController : Component, IGameController
         _gamePlayStats = Services.Get<GameStatsRecorder>();
         _boxCreator = Services.Get<BoxCreator>();
         _holesTemp = Services.Get<HolesTemp>();
+        _gameBoosterController = Services.Get<GameBoosterController>();
+        _gameBoosterUnlocker = Services.Find<GameBoosterUnlocker>();
         _screwProgressHandle = Services.Get<ScrewProgressHandle>();
         _pageInGame = Services.Get<PageInGame>();
         _gameCamera = Services.Get<GameCamera>();

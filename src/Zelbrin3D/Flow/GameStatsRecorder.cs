@@ -17,6 +17,8 @@ public sealed class GameStatsRecorder : Component
 
     public void Reset() => (startTime, isUseBooster, isWatchAds) = (0, false, false);
 
+    public void OnUseBooster(eBoosterType boosterType) => isUseBooster = true;
+
     public void OnUnlockBox() => isUseBooster = true;
 
     public void OnClaimRewarded() => isWatchAds = true;
@@ -25,6 +27,7 @@ public sealed class GameStatsRecorder : Component
 
     protected override void OnFirstFrame()
     {
+        GameBoosterController.onUseBooster += OnUseBooster;
         BoxSlot.OnUnlockBox += OnUnlockBox;
         if (Services.TryGet<IAdsService>(out var ads))
             ads.onClaimRewarded += OnClaimRewarded;
@@ -32,6 +35,7 @@ public sealed class GameStatsRecorder : Component
 
     protected override void OnDestroy()
     {
+        GameBoosterController.onUseBooster -= OnUseBooster;
         BoxSlot.OnUnlockBox -= OnUnlockBox;
         if (Services.TryGet<IAdsService>(out var ads))
             ads.onClaimRewarded -= OnClaimRewarded;

@@ -20,7 +20,6 @@ public static class GameScene
         {
             clipIntroLevel = AudioClip.Named("level-intro"),
             isShowIntro = Shared.Assets.IsShowIntro,
-            isUsingBooster = Shared.Assets.IsUsingBooster,
         });
     }
 
@@ -57,7 +56,8 @@ public static class GameScene
         ScrewProgressCounter.AddTo(hud, HudLayout.ScrewCounter);
 
         // After the boxes, which drop in beneath its top row.
-        PageInGame.AddTo(hud);
+        var page = PageInGame.AddTo(hud);
+        GameBoosterController.AddTo(hud, page);
     }
 
     private static void AddBoard(Scene scene)

@@ -18,6 +18,7 @@ public sealed class PopupBooster : PopupBoosterBase
         var panel = screen.AddPanel("", 1000, out var title);
         panel.AddCloseButton(new VButtonClosePopup());
         var coin = panel.AddTextButton(new VButton(), ButtonColor.Orange, "", ButtonY, "coin", -ButtonX, ButtonWidth);
+        ButtonCoin.AddTo(screen);
 
         return screen.SceneObject.Add(new PopupBooster
         {

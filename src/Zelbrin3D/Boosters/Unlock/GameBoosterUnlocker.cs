@@ -16,9 +16,9 @@ public sealed class GameBoosterUnlocker : Component
     /// <summary>Covers the HUD during the flow, so that no other booster can be started under the tutorial.</summary>
     public required SceneObject inputShield { get; init; }
 
-    public static void AddTo(SceneObject boosters, Transform effects)
+    public static void AddTo(SceneObject boosters)
     {
-        var shield = effects.AddCover("Unlock Shield", Rgba.Clear).SceneObject;
+        var shield = boosters.Transform.AddCover("Unlock Shield", Rgba.Clear).SceneObject;
         shield.SetActive(false);
         boosters.Add(new GameBoosterUnlocker
         {

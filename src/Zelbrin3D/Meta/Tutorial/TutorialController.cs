@@ -40,6 +40,7 @@ public sealed partial class TutorialController : Component
     public void StartTutorial(ref Action? onWin)
     {
         ShowStep1();
+        Services.Get<GameBoosterController>().ContainerBtnBoosters.SetActive(false);
         onWin += DoneTutorial;
     }
 
