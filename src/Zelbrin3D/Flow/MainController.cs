@@ -139,6 +139,8 @@ public sealed class MainController : Component
         var levelComplete = Popups.Push<PopupLevelComplete>();
         await Wait.Seconds(levelComplete, CelebrationSeconds);
         await levelComplete.Exit();
+        if (!HasMovedOn() && Services.TryGet<IRateGameService>(out var rating) && rating.CanShowRateGame())
+            await rating.ShowRateGame();
 
         if (!HasMovedOn())
             Popups.Push<PopupWin>();
