@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace Halvane.Tests.Engine;
+
+public sealed class KilledWhileSavingTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("halvane-kill-");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void TheFileHoldsOneWholeSaveAfterEachOfAHundredKills()
+    {
+        var random = new Random(1);
+        int before = 0;
+        for (int kill = 0; kill < 100; kill++)
+        {
+            string program = Path.Combine(AppContext.BaseDirectory, "Halvane.SaveLoop.dll");
+            using var saver = Process.Start(new ProcessStartInfo("dotnet", [program, _folder.FullName]) { RedirectStandardOutput = true })!;
+            Assert.Equal("saving", saver.StandardOutput.ReadLine());
+            Thread.Sleep(random.Next(15));
+            saver.Kill();
+            saver.WaitForExit();
+
+            var saved = JsonField.Load(Path.Combine(_folder.FullName, Preferences.FileName));
+            int count = int.Parse(saved["first"].AsText());
+            Assert.Equal($"{count}", saved["last"].AsText());
+            Assert.True(count > before, $"The count fell from {before} to {count}.");
+            before = count;
+        }
+    }
+}
