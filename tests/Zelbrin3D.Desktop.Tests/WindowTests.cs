@@ -74,7 +74,7 @@ public sealed class WindowTests : IDisposable
     private void Launch(int width, int height)
     {
         _game.Start(_display, "--seed", "1");
-        GameProcess.PlaceWindow(_display, width, height);
+        _game.PlaceWindow(_display, width, height);
         (_viewport, _height) = (Viewport.FitInto(width, height), height);
         GameProcess.WaitUntil(() => _game.Read("analytics.jsonl").Contains("level_track"));
     }

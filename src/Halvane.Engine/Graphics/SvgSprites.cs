@@ -27,10 +27,11 @@ internal static class SvgSprites
             using var xml = XmlReader.Create(new MemoryStream(file));
             xml.MoveToContent();
             var size = new Vector2(Numbers(xml, "width")[0], Numbers(xml, "height")[0]);
-            return new Sprite(name, new Texture(size, (width, height) => Paint(file, size, width, height)))
-            {
-                Border = Numbers(xml, "data-border") is [var left, var bottom, var right, var top] ? new(left, bottom, right, top) : default,
-            };
+            var border = Numbers(xml, "data-border") is [var left, var bottom, var right, var top]
+                ? new Insets(left, bottom, right, top)
+                : default;
+            var texture = new Texture(size, (width, height) => Paint(file, size, width, height)) { HasMipmaps = border == default };
+            return new Sprite(name, texture) { Border = border };
         }
         catch (Exception error) when (error is XmlException or FormatException or IndexOutOfRangeException)
         {

@@ -20,8 +20,8 @@ public class Texture(Vector2 size, Func<int, int, Pixels> rasterize)
     /// </summary>
     public bool PaintsInBackground { get; init; }
 
-    /// <summary>A distance field must not be mipmapped.</summary>
-    public bool IsDistanceField { get; init; }
+    /// <summary>Off for a distance field, and for a sliced picture, whose squeezed middle would take a blurred one.</summary>
+    public bool HasMipmaps { get; init; } = true;
 
     /// <summary>Rises when the picture has changed.</summary>
     public int Version { get; internal set; }

@@ -57,10 +57,10 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
         const TextureTarget Target = TextureTarget.Texture2D;
         gl.TexImage2D<byte>(Target, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Data);
-        if (!source.IsDistanceField)
+        if (source.HasMipmaps)
             gl.GenerateMipmap(Target);
 
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)(source.IsDistanceField ? GLEnum.Linear : GLEnum.LinearMipmapNearest));
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)(source.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);

@@ -50,8 +50,10 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Waits for the window, and puts it in the screen's upper left corner at that size.</summary>
-    public static void PlaceWindow(VirtualDisplay display, int width, int height)
+    public void PlaceWindow(VirtualDisplay display, int width, int height)
     {
+        // The log is opened once the window is ready; a size set before that would be undone.
+        WaitUntil(() => File.Exists(Path.Combine(Folder, "game.log")));
         string window = "";
         WaitUntil(() => (window = display.Xdotool("search", "--onlyvisible", "--name", $"^{ZelbrinGame.Title}$")).Length > 0);
         display.Xdotool("windowmove", window, 0, 0, "windowsize", window, width, height, "windowfocus", window);
