@@ -1,0 +1,99 @@
+using Halvane.UI;
+
+namespace Zelbrin3D.Tests;
+
+public sealed class LevelSelectTests : IDisposable
+{
+    private const int Reached = 10;
+
+    private readonly GameRun _run = GameRun.Playing(Reached);
+    private readonly ScrollList _list;
+
+    public LevelSelectTests()
+    {
+        _run.Click(Services.Get<PageInGame>().btnPause);
+        _run.WaitForPopup<PopupPause>();
+        _run.Click(Scenes.Find<ButtonOpenPopupSelectLevel>()!);
+        _list = _run.WaitForPopup<PopupSelectLevel>().scroller;
+        _run.Host.StepSeconds(1);
+    }
+
+    private List<LevelItem> InSight => [.. _list.ShownCells.Cast<RowLevelItem>().SelectMany(row => row.items)];
+
+    private Vector2 Middle => _list.Rect.ScreenRect.Center;
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void It_opens_at_the_playing_level_and_refuses_a_locked_one()
+    {
+        Assert.Equal(["9", "10", "11", "12"], InSight.Take(4).Select(item => item.txtLevelIndex.Text));
+        Assert.Equal([Item(Reached)], InSight.Where(item => item.containerActive.ActiveSelf));
+        Assert.Equal([Item(9), Item(Reached)], InSight.Where(item => !item.containerLock.ActiveSelf));
+
+        _run.Click(Item(Reached + 1));
+
+        Assert.Contains("Complete previous level first!", _run.Texts);
+        Assert.True(Scenes.Find<PopupSelectLevel>()!.AcceptsInput);
+    }
+
+    [Fact]
+    public void An_earlier_level_starts_clear_of_popups_and_winning_it_keeps_the_stored_level()
+    {
+        _run.Host.Scroll(Middle, notches: 3);
+        _run.Host.StepSeconds(2);
+        _run.Click(Item(2));
+        _run.WaitForNextLevel();
+
+        Assert.Equal(2, GlobalData.PlayingLevel);
+        Assert.Empty(Scenes.FindAll<Popup>());
+
+        new TestPlayer(_run).Win();
+        _run.WaitForPopup<PopupWin>();
+        Assert.Equal(Reached, PersistentData.Level);
+    }
+
+    [Fact]
+    public void A_drag_chooses_nothing_and_the_playing_level_only_closes_the_list()
+    {
+        var level = _run.Level;
+        var from = Item(9).Rect.ScreenRect.Center;
+        float position = _list.Position;
+
+        // The cell follows the finger, so the release is over the very cell that was pressed.
+        _run.Host.Drag(from, from - new Vector2(0, 150));
+        _run.Host.StepSeconds(2);
+        Assert.True(_list.Position < position);
+        Assert.True(Scenes.Find<PopupSelectLevel>()!.AcceptsInput);
+
+        _run.Click(Item(Reached));
+        _run.Host.StepSeconds(3);
+        Assert.IsType<PopupPause>(Assert.Single(Scenes.FindAll<Popup>()));
+        Assert.Same(level, _run.Level);
+    }
+
+    [Fact]
+    public void Reused_cells_show_their_own_level_to_the_end_of_the_list()
+    {
+        _run.Host.Scroll(Middle, notches: -200);
+        _run.Host.StepSeconds(2);
+
+        var catalogue = Services.Get<LevelDatabase>();
+        Assert.Same(Item(400), InSight[^1]);
+        Assert.All(Enumerable.Range(385, 16), level => Assert.Same(catalogue.GetLevel(level).levelIcon, Item(level).imgLevelIcon.Sprite));
+        Assert.DoesNotContain(InSight, item => item.containerActive.ActiveSelf || !item.containerLock.ActiveSelf);
+    }
+
+    [Fact]
+    public void Icons_painted_side_by_side_on_other_threads_come_out_the_same()
+    {
+        var icons = InSight.ConvertAll(item => item.imgLevelIcon.Sprite!.Texture!);
+
+        var together = icons.AsParallel().AsOrdered().Select(icon => icon.Rasterize(0.25f).Data).ToList();
+
+        Assert.Equal(icons.Select(icon => icon.Rasterize(0.25f).Data), together);
+        Assert.Equal(icons.Count, together.Select(Convert.ToBase64String).Distinct().Count());
+    }
+
+    private LevelItem Item(int level) => InSight.Single(item => item.txtLevelIndex.Text == $"{level}");
+}
