@@ -38,7 +38,8 @@ public sealed class GameRun : IDisposable
 
     public GameRun WaitForPlay()
     {
-        Host.StepUntil(() => State == GameState.Playing);
+        // At launch, a short intro can be over before the loading screen has gone.
+        Host.StepUntil(() => State == GameState.Playing && Scenes.Find<LoadingView>() is null);
         return this;
     }
 

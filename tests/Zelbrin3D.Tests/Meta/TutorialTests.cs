@@ -15,6 +15,7 @@ public sealed class TutorialTests
         var (host, tutorial) = (run.Host, Tutorial);
         Assert.Contains(host.Infos, line => line.Contains("Force show"));
         Assert.Equal([tutorial.step1], Scenes.FindAll<TutorialStep>());
+        Assert.Empty(Scenes.FindAll<ButtonBooster>());
 
         // The model must keep still under the hand, however long the player reads.
         var screwAt = Camera.Main!.WorldToScreenPoint(tutorial._screw.Transform.Position);
@@ -42,8 +43,7 @@ public sealed class TutorialTests
     public void Until_the_last_step_a_tap_on_another_screw_does_not_take_it_out()
     {
         using var run = GameRun.Playing(level: 1);
-        run.Host.Step();
-        var other = run.Level.Screws.First(screw => screw != Tutorial._screw && !screw.IsBlocked() && PlayerEyes.TapPoint(screw) is not null);
+        var other = run.Level.Screws.Except([Tutorial._screw]).First(screw => PlayerEyes.TapPoint(screw) is not null);
         var point = PlayerEyes.TapPoint(other)!.Value;
 
         run.Host.Tap(point);
@@ -87,6 +87,7 @@ public sealed class TutorialTests
         run.WaitForNextLevel();
 
         Assert.Null(Scenes.Find<TutorialController>());
+        Assert.NotEmpty(Scenes.FindAll<ButtonBooster>());
         Assert.True(new PlayerHand(run.Host).Unscrew(run.Level.Screws.First(screw => !screw.IsBlocked())));
     }
 }
