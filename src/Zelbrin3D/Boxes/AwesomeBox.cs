@@ -38,7 +38,13 @@ public sealed class AwesomeBox : Component, IHole
             MovingScrews.Add(screw);
     }
 
-    public void UnlinkScrew(Screw screw) => Screws.Remove(screw);
+    public void UnlinkScrew(Screw screw)
+    {
+        Screws.Remove(screw);
+
+        // A screw that turns away in mid-flight never ends its move here, and the drain would wait for it for ever.
+        MovingScrews.Remove(screw);
+    }
 
     public void EndMove(Screw screw) => MovingScrews.Remove(screw);
 
@@ -109,7 +115,7 @@ public sealed class AwesomeBox : Component, IHole
 
     private async FrameTask Hide()
     {
-        if (_slideOut is not null)
+        if (_slideOut is not null || !boxContainer.SceneObject.ActiveSelf)
             return;
 
         var slide = _slideOut = boxContainer.MoveLocalXTo(HiddenX, SlideSeconds).Eased(Ease.InBack);

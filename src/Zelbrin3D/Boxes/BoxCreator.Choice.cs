@@ -19,7 +19,8 @@ public sealed partial class BoxCreator
 
     public float FloorPoint => 0;
 
-    private float ReduceRate => _reduceDifficultByPlayStreak?.GetDifficultRate() ?? _reduceDifficultByUseBooster?.GetDifficultRate() ?? 1;
+    private float ReduceRate =>
+        _reduceDifficultByPlayStreak?.GetDifficultRate() ?? _reduceDifficultByUseBooster?.GetDifficultRate() ?? 1;
 
     public eColorType GetRescueBoxColor(List<eColorType>? ignoreColors) => _holesTemp.GetMostColor(ignoreColors);
 
@@ -31,7 +32,8 @@ public sealed partial class BoxCreator
 
         var boxes = GetActiveBoxes();
         List<eColorType> boxed = [.. boxes.Select(box => box.Color).Distinct()];
-        var chosen = (isRescueBox ? RescueColor(boxed) : null) ?? TooManyColor(boxed) ?? NearestColor(boxes, boxed) ?? FallbackColor(boxed);
+        var chosen = (isRescueBox ? RescueColor(boxed) : null)
+            ?? TooManyColor(boxed) ?? NearestColor(boxes, boxed) ?? FallbackColor(boxed);
         return chosen is { } color ? new BoxData(color, GetHoleCount(color)) : BoxData.None;
     }
 
@@ -56,7 +58,7 @@ public sealed partial class BoxCreator
     private eColorType? NearestColor(List<Box> boxes, List<eColorType> boxed)
     {
         float point = WantedPoint(boxes);
-        List<eColorType> inStrip = [.. _holesTemp.GetActiveHoles().Where(hole => hole.IsLinked()).Select(hole => hole.LinkingScrew!.Color)];
+        List<eColorType> inStrip = [.. _holesTemp.WaitingScrews.Select(screw => screw.Color)];
         if (GetNearestColorByPoint(point, boxed, inStrip) is not { } color)
             return null;
 
@@ -65,7 +67,7 @@ public sealed partial class BoxCreator
         return Chosen(color, $" color: {color} - realpoint: {_lastPoint}");
     }
 
-    /// <summary>The share of the free strip holes that the difficulty wants filled, less what the standing boxes already take.</summary>
+    /// <summary>The share of the free strip holes that the difficulty wants filled, less what standing boxes take.</summary>
     private float WantedPoint(List<Box> boxes)
     {
         float rate = DifficultRate;

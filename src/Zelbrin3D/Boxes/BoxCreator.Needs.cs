@@ -24,7 +24,7 @@ public sealed partial class BoxCreator
 
     private int TotalNeed => _colorNeedDicts.Values.Sum();
 
-    /// <summary>How hard the colour's next screws are to reach: the screws of other colours in their way, and a half for each hidden one.</summary>
+    /// <summary>The screws of other colours in the way of the colour's easiest ones, and a half for each hidden one.</summary>
     internal float GetColorPoint(eColorType color)
     {
         float hidden = 0;

@@ -1,6 +1,6 @@
 namespace Zelbrin3D;
 
-/// <summary>The box supply: keeps a box in every open slot for as long as screws need holes, and answers questions about boxes.</summary>
+/// <summary>The box supply: keeps a box in every open slot for as long as screws need holes.</summary>
 public sealed partial class BoxCreator : Component
 {
     /// <summary>The level number that asks for no remote difficulty.</summary>
@@ -31,7 +31,9 @@ public sealed partial class BoxCreator : Component
     }
 
     public void Init(
-        IDifficultConfigOverride? argument, IReduceDifficultByPlayStreak? reduceDifficult, IReduceDifficultByUseBooster? reduceDifficultByUseBooster)
+        IDifficultConfigOverride? argument,
+        IReduceDifficultByPlayStreak? reduceDifficult,
+        IReduceDifficultByUseBooster? reduceDifficultByUseBooster)
     {
         _difficultConfigOverride = argument;
         _reduceDifficultByPlayStreak = reduceDifficult;
@@ -71,7 +73,8 @@ public sealed partial class BoxCreator : Component
     }
 
     /// <summary>In slot order, closing ones included.</summary>
-    public List<Box> GetActiveBoxes() => [.. _slots.Where(slot => slot.SceneObject.ActiveSelf).Select(slot => slot.LinkBox).OfType<Box>()];
+    public List<Box> GetActiveBoxes() =>
+        [.. _slots.Where(slot => slot.SceneObject.ActiveSelf).Select(slot => slot.LinkBox).OfType<Box>()];
 
     public bool IsCreatingBox() => _slots.Exists(static slot => slot.IsCreatingBox());
 

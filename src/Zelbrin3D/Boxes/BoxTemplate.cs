@@ -48,7 +48,8 @@ public static class BoxTemplate
     private static BoxAnimation AddClosing(Transform body, CanvasGroup lid)
     {
         var animator = body.SceneObject.Add(new Animator { Enabled = false, PlayOnEnable = "Close" });
-        var driver = body.SceneObject.Add(new BoxAnimation { closeBoxAnim = animator, clipClosed = AudioClip.Named("box-close") });
+        var driver = body.SceneObject.Add(
+            new BoxAnimation { closeBoxAnim = animator, clipClosed = AudioClip.Named("box-close") });
         animator.AddClip("Close", CloseSeconds)
             .Fade(lid, (0, 0), (0.07f, 1))
             .MoveY(lid.Transform, (0, 110), (HitTime, 0, Ease.InCubic))
@@ -71,9 +72,9 @@ public static class BoxTemplate
                     new BoxCloseParticle.ParticleColor(entry.colorType, entry.screwColor.Lighten(0.45f), entry.screwColor)),
             ],
             master = master,
-            glow = Add(new() { Sprite = Sprite.Named("fx-glow"), Burst = 1, Size = (560, 560), Lifetime = (0.4f, 0.4f), EndScale = 0.3f }),
-            ring = Add(new() { Sprite = Sprite.Named("fx-ring"), Burst = 1, Size = (220, 220), Lifetime = (0.35f, 0.35f), EndScale = 2 }),
-            spark = Add(new()
+            glow = AddFlash("fx-glow", size: 560, seconds: 0.4f, endScale: 0.3f),
+            ring = AddFlash("fx-ring", size: 220, seconds: 0.35f, endScale: 2),
+            spark = master.Transform.AddParticles(new()
             {
                 Sprite = Sprite.Named("fx-spark"),
                 Burst = 18,
@@ -86,6 +87,13 @@ public static class BoxTemplate
             }),
         });
 
-        ParticleSystem Add(ParticleSystem particles) => master.Transform.AddParticles(particles);
+        ParticleSystem AddFlash(string sprite, float size, float seconds, float endScale) => master.Transform.AddParticles(new()
+        {
+            Sprite = Sprite.Named(sprite),
+            Burst = 1,
+            Size = (size, size),
+            Lifetime = (seconds, seconds),
+            EndScale = endScale,
+        });
     }
 }

@@ -18,6 +18,9 @@ public sealed class Hole : Component, IColor, IHole
     /// <summary>The linked screw, for as long as it is still on its way in.</summary>
     public Screw? MovingScrew { get; private set; }
 
+    /// <summary>Holes have no animation of their own.</summary>
+    public bool IsAnimating => false;
+
     public static Hole AddTo(Transform parent, Vector2 position, Screw.ScrewState state)
     {
         var picture = parent.AddIcon("hole", position.X, position.Y, 84);
@@ -30,7 +33,7 @@ public sealed class Hole : Component, IColor, IHole
         // Flattened, because a tall head near the screen's edge would be seen leaning out of its hole.
         var root = new SceneObject("Screw Root", parent).Transform;
         root.LocalRotation = Rotations.Euler(-90, 0, 0);
-        root.LocalScale = new Vector3(196, 90, 196);
+        root.LocalScale = new Vector3(176, 80, 176);
         return root;
     }
 

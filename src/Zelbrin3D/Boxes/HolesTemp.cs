@@ -1,6 +1,6 @@
 namespace Zelbrin3D;
 
-/// <summary>The strip of holes where screws wait for a box of their colour. When it is full, the player is out of moves.</summary>
+/// <summary>The strip where screws wait for a box of their colour. When it is full, the player is out of moves.</summary>
 public sealed partial class HolesTemp : Component
 {
     /// <summary>The holes that are open when a level starts.</summary>
@@ -16,7 +16,7 @@ public sealed partial class HolesTemp : Component
     public required CanvasGroup canvasGroup { get; init; }
     public required Broom broom { get; init; }
 
-    private IEnumerable<Screw> WaitingScrews => _holes.Where(hole => hole.IsLinked()).Select(hole => hole.LinkingScrew!);
+    public IEnumerable<Screw> WaitingScrews => _holes.Where(hole => hole.IsLinked()).Select(hole => hole.LinkingScrew!);
 
     /// <summary>The first free hole, whatever the colour.</summary>
     public Hole? GetEmptyHole(eColorType color) => _holes.Find(IsFree);

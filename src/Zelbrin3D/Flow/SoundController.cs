@@ -7,7 +7,8 @@ public sealed class SoundController : Component, IAudioService, IZelbrinAudioSer
     public PlaySoundEvent? eventPlaySoundFx { get; init; }
     public PlaySoundEvent? eventPlaySoundUI { get; init; }
     public AudioClip clipClick { get; init; } = AudioClip.Named("click");
-    public AudioClip[] clipCoins { get; init; } = [AudioClip.Named("coin-1"), AudioClip.Named("coin-2"), AudioClip.Named("coin-3")];
+    public AudioClip[] clipCoins { get; init; } =
+        [AudioClip.Named("coin-1"), AudioClip.Named("coin-2"), AudioClip.Named("coin-3")];
     public AudioClip clipScrewPick { get; init; } = AudioClip.Named("screw-pick");
     public AudioClip clipScrewBox { get; init; } = AudioClip.Named("screw-box");
 

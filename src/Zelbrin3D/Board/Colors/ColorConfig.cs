@@ -24,17 +24,20 @@ public sealed class ColorConfig : ZelbrinConfig
 
     public static eColorType GetRandomColor() => Rng.Shared.Pick(ColorPool);
 
+    public static ColorConfig Load() => Read(Content.ReadJson($"config/{CONFIG_NAME}.json"));
+
     /// <summary>A box is one grey drawing tinted with the screw's own colour, so the two always match.</summary>
-    public static ColorConfig Load()
+    public static ColorConfig Read(JsonField file)
     {
-        var file = Content.ReadJson($"config/{CONFIG_NAME}.json").AllowOnly([.. ColorPool.Select(color => color.ToString())]);
+        file.AllowOnly([.. ColorPool.Select(color => color.ToString())]);
+        var (bottom, cover) = (Sprite.Named("box-bottom"), Sprite.Named("box-cover"));
         return new ColorConfig
         {
             objectColorConfigs =
             [
                 .. from color in ColorPool
                    let paint = file[color.ToString()].AsColor()
-                   select new ObjectColorConfig(color, paint, Sprite.Named("box-bottom").Tinted(paint), Sprite.Named("box-cover").Tinted(paint)),
+                   select new ObjectColorConfig(color, paint, bottom.Tinted(paint), cover.Tinted(paint)),
             ],
         };
     }

@@ -11,8 +11,10 @@ public sealed class ColorDistributionConfig : Asset
     public Dictionary<eColorType, int> tempDict { get; private set; } = [];
 
     /// <summary>One colour for each weight.</summary>
-    public static ColorDistributionConfig FromWeights(IEnumerable<int> weights) =>
-        new() { colorDistributions = [.. weights.Select((weight, slot) => new ColorDistribution { color = slot, weight = weight })] };
+    public static ColorDistributionConfig FromWeights(IEnumerable<int> weights) => new()
+    {
+        colorDistributions = [.. weights.Select((weight, slot) => new ColorDistribution { color = slot, weight = weight })],
+    };
 
     public void InitDistribution()
     {

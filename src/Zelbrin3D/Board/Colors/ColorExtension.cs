@@ -2,7 +2,8 @@ namespace Zelbrin3D;
 
 public static class ColorExtension
 {
-    public static ObjectColorConfig GetColorConfig(this eColorType colorType) => Services.Get<ColorConfig>().GetColorConfig(colorType);
+    public static ObjectColorConfig GetColorConfig(this eColorType colorType) =>
+        Services.Get<ColorConfig>().GetColorConfig(colorType);
 
     public static Rgba GetScrewColor(this eColorType colorType) => colorType.GetColorConfig().screwColor;
 

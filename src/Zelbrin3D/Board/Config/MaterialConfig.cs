@@ -14,12 +14,13 @@ public sealed class MaterialConfig : ZelbrinConfig
 
     public static MaterialConfig Load() => new()
     {
-        config = [new(BoardMaterials.Wood, BoardMaterials.WoodSeeThrough)],
+        config = [new(BoardMaterials.Wood, BoardMaterials.WoodSeeThrough), new(BoardMaterials.Hole, BoardMaterials.HoleSeeThrough)],
         screwOriginMaterial = BoardMaterials.Screw,
         screwOutlineMaterial = BoardMaterials.ScrewOutlined,
     };
 
-    public Material? GetTransparentMaterial(string originMaterialName) => _transparentByName.GetValueOrDefault(originMaterialName);
+    public Material? GetTransparentMaterial(string originMaterialName) =>
+        _transparentByName.GetValueOrDefault(originMaterialName);
 
     public Material GetScrewOriginMaterial() => screwOriginMaterial;
 

@@ -15,9 +15,11 @@ public sealed class ZelbrinDatabase : ZelbrinConfig
     public ColorDistributionConfig DefaultColorDistributionConfig => defaultColorDistributionConfig;
     public PhysicsMaterial ObstaclePhysicsMaterial => obstaclePhysicsMaterial;
 
-    public static ZelbrinDatabase Load()
+    public static ZelbrinDatabase Load() => Read(Content.ReadJson($"config/{CONFIG_NAME}.json"));
+
+    public static ZelbrinDatabase Read(JsonField file)
     {
-        var file = Content.ReadJson($"config/{CONFIG_NAME}.json").AllowOnly("defaultColorWeights", "friction", "bounciness", "gravity");
+        file.AllowOnly("defaultColorWeights", "friction", "bounciness", "gravity");
         var weights = file["defaultColorWeights"];
         if (weights.Items().Count == 0 || weights.Items().Count > ColorConfig.ColorPool.Length)
             throw weights.Error($"must list 1 to {ColorConfig.ColorPool.Length} weights");
@@ -25,7 +27,8 @@ public sealed class ZelbrinDatabase : ZelbrinConfig
         return new ZelbrinDatabase
         {
             defaultDifficultConfig = new DifficultConfig(),
-            defaultColorDistributionConfig = ColorDistributionConfig.FromWeights(weights.Items().Select(weight => weight.AsInt(1, 20))),
+            defaultColorDistributionConfig =
+                ColorDistributionConfig.FromWeights(weights.Items().Select(weight => weight.AsInt(1, 20))),
             obstaclePhysicsMaterial = new PhysicsMaterial(file["friction"].AsFloat(0, 1), file["bounciness"].AsFloat(0, 1)),
             Gravity = file["gravity"].AsFloat(1, 50),
         };

@@ -25,7 +25,8 @@ public sealed class PickScrewHandle : Component
 
     protected override void OnUpdate()
     {
-        bool gated = _gameController is { State: not GameState.Playing } || isUsingBooster?.Value == true || isTutorial?.Value == true;
+        bool gated = _gameController is { State: not GameState.Playing }
+            || isUsingBooster?.Value == true || isTutorial?.Value == true;
         if (!gated && Input.Touches.Count > 0)
             HandleTouch(Input.Touches[0]);
     }

@@ -21,10 +21,11 @@ public sealed class RotateHandleConfig : ZelbrinConfig
     /// <summary>Seconds without a touch before the level starts to turn by itself.</summary>
     public float AutoRotateInterval { get; init; } = 5;
 
-    public static RotateHandleConfig Load()
+    public static RotateHandleConfig Load() => Read(Content.ReadJson($"config/{Name}.json"));
+
+    public static RotateHandleConfig Read(JsonField file)
     {
-        var file = Content.ReadJson($"config/{Name}.json")
-            .AllowOnly("sensitivity", "threshold", "stopAcceleration", "maxVelocity", "autoRotateInterval");
+        file.AllowOnly("sensitivity", "threshold", "stopAcceleration", "maxVelocity", "autoRotateInterval");
         return new RotateHandleConfig
         {
             Sensitivity = file["sensitivity"].AsFloat(0, 10),

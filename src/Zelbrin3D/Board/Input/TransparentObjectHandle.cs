@@ -58,10 +58,12 @@ public sealed class TransparentObjectHandle : Component
         _currentObject = null;
 
         float nearest = float.MaxValue;
-        int count = Physics.RaycastAll(_cam.ScreenPointToRay(_pressMousePosition), RayLength, LayerMaskConfig.OBSTACLE_LAYER_MASK, _cacheHits);
+        var ray = _cam.ScreenPointToRay(_pressMousePosition);
+        int count = Physics.RaycastAll(ray, RayLength, LayerMaskConfig.OBSTACLE_LAYER_MASK, _cacheHits);
         foreach (var hit in _cacheHits.AsSpan(0, count))
         {
-            if (hit.Distance < nearest && hit.Collider.SceneObject.GetInParents<ITransparentable>() is { CanTransparent: true } candidate)
+            if (hit.Distance < nearest
+                && hit.Collider.SceneObject.GetInParents<ITransparentable>() is { CanTransparent: true } candidate)
                 (_currentObject, nearest) = (candidate, hit.Distance);
         }
     }

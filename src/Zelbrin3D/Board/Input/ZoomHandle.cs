@@ -19,13 +19,16 @@ public sealed class ZoomHandle : Component, IZoomHandle, IScrollHandler
     public static void AddTo(Transform parent, float y)
     {
         const float Length = 340;
-        var group = parent.AddGroup("Zoom").Place(Anchor.Bottom, 0, y, Length + 190, 70);
+        var group = parent.AddGroup("Zoom").Place(Anchor.Bottom, 0, y, Length + 216, 76);
+
+        // A zoomed level reaches behind the slider, which would be lost on it without a ground of its own.
+        group.AddImage("pill").Color = Rgba.White.WithAlpha(0.6f);
         group.AddIcon("icon-zoom-out", -Length / 2 - 62, 0, 58);
         group.AddIcon("icon-zoom-in", Length / 2 + 62, 0, 58);
 
         var slider = group.AddGroup("Slider", 0, 0, Length, 70);
         slider.AddGroup("Reach").Stretch(new Insets(-30, 0, -30, 0)).SceneObject.WithHitArea();
-        slider.AddImage("bar-fill", 0, 0, Length + 20, 20).Color = Theme.Ink.WithAlpha(0.25f);
+        slider.AddImage("bar-fill", 0, 0, Length + 20, 20).Color = Rgba.White.WithAlpha(0.7f);
         slider.SceneObject.Add(new Slider { Handle = slider.AddIcon("knob", 0, 0, 60).Rect });
         slider.SceneObject.Add(new ZoomHandle { isUsingBooster = Shared.Assets.IsUsingBooster });
     }

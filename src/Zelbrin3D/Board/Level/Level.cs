@@ -1,6 +1,6 @@
 namespace Zelbrin3D;
 
-/// <summary>The root of a level: it turns the template into a playable board, and is how the rest of the game reaches it.</summary>
+/// <summary>The root of a level: it makes the template a playable board, and is how the game reaches it.</summary>
 public sealed class Level : Component
 {
     public const string RootName = "Root";
@@ -26,7 +26,8 @@ public sealed class Level : Component
     public Screw[] Screws { get; private set; } = [];
     public List<GameLevelComponent> GameComponents { get; } = [];
 
-    public Transform Root => Transform.Find(RootName) ?? throw new InvalidOperationException($"{Name} has no child \"{RootName}\".");
+    public Transform Root =>
+        Transform.Find(RootName) ?? throw new InvalidOperationException($"{Name} has no child \"{RootName}\".");
 
     // Set-up moves the two containers, so these find them only before it.
     public Transform? ObstacleContainer => Root.Find(ObstacleContainerName);

@@ -11,12 +11,14 @@ public static class LevelTemplate
         {
             levelCameraData = new LevelCameraData { fov = layout.FieldOfView },
             ignoreColors = [.. layout.IgnoreColors],
-            colorDistributionConfig = layout.ColorWeights.Count > 0 ? ColorDistributionConfig.FromWeights(layout.ColorWeights) : null,
+            colorDistributionConfig =
+                layout.ColorWeights.Count > 0 ? ColorDistributionConfig.FromWeights(layout.ColorWeights) : null,
             difficultConfig = layout.Difficulty is { } curve ? new DifficultConfig { difficultCurve = curve } : null,
         });
 
         var root = new SceneObject(Level.RootName, level.Transform).Transform;
-        int depth = layout.Pieces.Select(piece => piece.Layer).Concat(layout.Screws.Select(screw => screw.Layer)).DefaultIfEmpty(1).Max();
+        int depth = layout.Pieces.Select(piece => piece.Layer).Concat(layout.Screws.Select(screw => screw.Layer))
+            .DefaultIfEmpty(1).Max();
         var obstacleLayers = AddLayers(root, Level.ObstacleContainerName, depth);
         var screwLayers = AddLayers(root, Level.LayerContainerName, depth);
 

@@ -14,7 +14,8 @@ public sealed class Cube : StaticObstacle
 
     public required SceneObject cubeReal { get; init; }
 
-    public void RandomCubeTilling() => meshRenderer.TextureTiling = new Vector4(Tiling, Tiling, Rng.Cosmetic.Value(), Rng.Cosmetic.Value());
+    public void RandomCubeTilling() =>
+        meshRenderer.TextureTiling = new Vector4(Tiling, Tiling, Rng.Cosmetic.Value(), Rng.Cosmetic.Value());
 
     protected override void OnCreate()
     {

@@ -11,7 +11,8 @@ public sealed class Plank : DynamicObstacle
     public static Rgba HexToColor(string hex) => Rgba.Hex("#" + hex);
 
     /// <summary>Takes over the hole rings of the screws in a branch, so that the holes travel with the plank.</summary>
-    public void TakeHolesOf(SceneObject branch) => branch.GetAllInChildren<Screw>().ForEach(screw => screw.holeCircle?.SetParent(Transform));
+    public void TakeHolesOf(SceneObject branch) =>
+        branch.GetAllInChildren<Screw>().ForEach(screw => screw.holeCircle?.SetParent(Transform));
 
     protected override void OnCreate()
     {

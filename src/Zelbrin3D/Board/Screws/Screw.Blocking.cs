@@ -155,7 +155,7 @@ public sealed partial class Screw
 
     /// <summary>The colliders of any layer, other than its own, that its pinning ray meets.</summary>
     public List<Collider> GetJointsForValid() =>
-        [.. CastPinningRay(Physics.AllLayers).ToArray().Select(hit => hit.Collider).Where(other => other.SceneObject != SceneObject)];
+        [.. CastPinningRay(Physics.AllLayers).ToArray().Select(hit => hit.Collider).Where(c => c.SceneObject != SceneObject)];
 
     protected override void OnFirstFrame() => _camera = Camera.Main;
 

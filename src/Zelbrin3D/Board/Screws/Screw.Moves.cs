@@ -55,7 +55,7 @@ public sealed partial class Screw
 
     public void ForceMoveToBoxHole(IHole hole) => MoveToHole(hole).Forget();
 
-    /// <summary>Unscrews, flies and screws in. A flight that is still under way gives way to this one and ends unfinished.</summary>
+    /// <summary>Unscrews, flies and screws in. A flight that is still under way ends unfinished.</summary>
     public async FrameTask MoveToHole(IHole hole)
     {
         int flight = ++_flight;
@@ -132,7 +132,8 @@ public sealed partial class Screw
 
         // The hole moves when the player zooms, so the flight aims anew in every frame.
         var start = Transform.Position;
-        return new Tween(Transform, FlightSeconds, t => Transform.Position = Vector3.Lerp(start, root.Position, t)).Eased(Ease.InOutQuad);
+        return new Tween(Transform, FlightSeconds, t => Transform.Position = Vector3.Lerp(start, root.Position, t))
+            .Eased(Ease.InOutQuad);
     }
 
     private FrameTask ScrewInto(Transform root)

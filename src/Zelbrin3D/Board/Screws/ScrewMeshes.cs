@@ -5,13 +5,18 @@ public static class ScrewMeshes
 {
     private const int HeadSides = 24;
     private const int ShaftSides = 6;
-    private const int RingSides = 12;
+    private const int RingSides = 16;
     private const float HeadRadius = ScrewSpot.HeadRadius / Zelbrin3D.Screw.BoardScale;
     private const float HeadHeight = ScrewSpot.HeadHeight / Zelbrin3D.Screw.BoardScale;
-    private const float ArmLength = 0.112f;
-    private const float ArmWidth = 0.029f;
+    private const float ArmLength = 0.1f;
+    private const float ArmWidth = 0.024f;
+    private const float LipWidth = 0.013f;
 
+    // A vertex's alpha is how much of the screw's paint it takes.
     private static readonly Rgba Steel = new(0.74f, 0.77f, 0.84f, 0);
+    private static readonly Rgba Lip = new(1, 1, 1, 0.62f);
+    private static readonly Rgba RecessWall = new(0.4f, 0.38f, 0.44f, 0.9f);
+    private static readonly Rgba RecessFloor = new(0.1f, 0.09f, 0.13f, 0.9f);
 
     public static Mesh Screw { get; } = BuildScrew();
 
@@ -19,7 +24,11 @@ public static class ScrewMeshes
 
     /// <summary>A little wider than the head, to be easy to hit.</summary>
     public static Vector3[] HeadHull { get; } =
-        [.. new[] { 0, HeadHeight }.SelectMany(y => Circle(RingSides, HeadRadius * 1.08f, y, 0, Rgba.White)).Select(v => v.Position)];
+    [
+        .. from y in new[] { 0, HeadHeight }
+           from vertex in Circle(HeadSides / 2, HeadRadius * 1.08f, y, 0, Rgba.White)
+           select vertex.Position,
+    ];
 
     private static Mesh BuildScrew()
     {
@@ -31,10 +40,11 @@ public static class ScrewMeshes
         mesh.Start(Circle(HeadSides, HeadRadius, 0, -5, Grey(0.72f)))
             .Then(Circle(HeadSides, HeadRadius * 0.97f, HeadHeight * 0.42f, 22, Grey(0.95f)))
             .Then(Circle(HeadSides, HeadRadius * 0.78f, HeadHeight * 0.8f, 52, Rgba.White))
-            .Then(Cross(1, 0, Rgba.White));
+            .Then(Cross(LipWidth, Rgba.White));
 
-        // The recess takes little of the screw's colour, so that it shows on a black head as well as on a white one.
-        mesh.Start(Cross(1, 0, new Rgba(0.34f, 0.32f, 0.38f, 0.8f))).Then(Cross(0, HeadHeight * 0.5f, new Rgba(0.07f, 0.06f, 0.1f, 0.8f)));
+        // A worn, pale lip round a dark recess: one of the two shows on any paint, black and white included.
+        mesh.Start(Cross(LipWidth, Lip)).Then(Cross(0, Lip));
+        mesh.Start(Cross(0, RecessWall)).Then(Circle(HeadSides, 0, HeadHeight * 0.5f, 90, RecessFloor));
         return mesh.Build();
     }
 
@@ -53,7 +63,7 @@ public static class ScrewMeshes
         }
 
         static MeshVertex[] Slanted(MeshVertex[] ring) =>
-            Array.ConvertAll(ring, vertex => vertex with { Position = vertex.Position + Vector3.UnitY * vertex.Position.X * 0.25f });
+            Array.ConvertAll(ring, v => v with { Position = v.Position + Vector3.UnitY * v.Position.X * 0.25f });
     }
 
     // It stands a hair proud of the wood and reaches into it, so that it also sits well on a curve.
@@ -72,20 +82,22 @@ public static class ScrewMeshes
     private static MeshVertex[] Circle(int sides, float radius, float y, float slope, Rgba color) =>
     [
         .. Enumerable.Range(0, sides).Select(side => 360f * side / sides).Select(angle => new MeshVertex(
-            Rotations.Euler(0, angle, 0).Rotate(new Vector3(0, y, radius)), Rotations.Euler(-slope, angle, 0).Rotate(Vector3.UnitZ), color)),
+            Rotations.Euler(0, angle, 0).Rotate(new Vector3(0, y, radius)),
+            Rotations.Euler(-slope, angle, 0).Rotate(Vector3.UnitZ),
+            color)),
     ];
 
     /// <summary>The outline of the recess on the dome, with as many corners as the head has sides.</summary>
-    private static MeshVertex[] Cross(float size, float depth, Rgba color)
+    private static MeshVertex[] Cross(float margin, Rgba color)
     {
-        const float Half = (ArmLength + ArmWidth) / 2;
-        Vector2[] quarter = [new(0, ArmLength), new(ArmWidth, ArmLength - 0.004f), new(ArmWidth, Half), new(ArmWidth * 1.15f), new(Half, ArmWidth), new(ArmLength - 0.004f, ArmWidth)];
+        float length = ArmLength + margin, width = ArmWidth + margin, half = (length + width) / 2, end = length - 0.004f;
+        Vector2[] quarter = [new(0, length), new(width, end), new(width, half), new(width * 1.15f), new(half, width), new(end, width)];
         return
         [
             .. from turn in Enumerable.Range(0, 4)
                from corner in quarter
-               let flat = Rotations.Euler(0, 90 * turn, 0).Rotate(new Vector3(corner.X, 0, corner.Y) * size)
-               let height = HeadHeight - depth - flat.LengthSquared()
+               let flat = Rotations.Euler(0, 90 * turn, 0).Rotate(new Vector3(corner.X, 0, corner.Y))
+               let height = HeadHeight - flat.LengthSquared()
                select new MeshVertex(flat with { Y = height }, Vector3.Normalize(flat * 4 + Vector3.UnitY), color),
         ];
     }

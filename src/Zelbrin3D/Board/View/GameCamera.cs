@@ -1,6 +1,6 @@
 namespace Zelbrin3D;
 
-/// <summary>The game scene's camera: its two poses, its shake, its zoom, and where the level must stand to fill the play zone.</summary>
+/// <summary>The game scene's camera: its two poses, its shake, its zoom, and where the level must stand.</summary>
 public sealed class GameCamera : Component
 {
     private const float IntroSeconds = 0.5f;

@@ -22,7 +22,7 @@ public sealed class DifficultConfig : Asset, IDifficultConfig
     public void LoadFromJson(string json)
     {
         var text = JsonField.Parse(json, Name);
-        var curve = text.Optional(nameof(difficultCurve)) is { } given ? new Curve(given["keys"].Items().Select(ReadKey)) : difficultCurve;
+        var curve = text.Optional(nameof(difficultCurve)) is { } given ? ReadCurve(given) : difficultCurve;
         (spawnBoxRescueRates, floorPoints, blockPoints) = (
             ReadTable(text.Optional(nameof(spawnBoxRescueRates))) ?? spawnBoxRescueRates,
             ReadTable(text.Optional(nameof(floorPoints))) ?? floorPoints,
@@ -36,10 +36,16 @@ public sealed class DifficultConfig : Asset, IDifficultConfig
 
     private static ProgressData[] Sorted(ProgressData[] table) => [.. table.OrderBy(entry => entry.progress)];
 
-    private static float Lookup(ProgressData[] table, float progress) => table.LastOrDefault(entry => entry.progress <= progress).data;
+    private static float Lookup(ProgressData[] table, float progress) =>
+        table.LastOrDefault(entry => entry.progress <= progress).data;
+
+    private static Curve ReadCurve(JsonField curve) => new(curve["keys"].Items().Select(ReadKey));
 
     private static CurveKey ReadKey(JsonField key) => new(
-        key["time"].AsFloat(), key["value"].AsFloat(), key.Optional("inTangent")?.AsFloat() ?? 0, key.Optional("outTangent")?.AsFloat() ?? 0);
+        key["time"].AsFloat(),
+        key["value"].AsFloat(),
+        key.Optional("inTangent")?.AsFloat() ?? 0,
+        key.Optional("outTangent")?.AsFloat() ?? 0);
 
     private static ProgressData[]? ReadTable(JsonField? table) =>
         table?.Items().Select(entry => new ProgressData(entry["progress"].AsFloat(), entry["data"].AsFloat())).ToArray();

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Zelbrin3D;
 
-/// <summary>The difficulty that the remote server has set for single levels. A new text takes effect from the next level.</summary>
+/// <summary>The difficulty that the remote server has set for single levels. A new text counts from the next level.</summary>
 [Service(ServiceEntry.Resource, typeof(IDifficultConfigOverride), ResourceName = CONFIG_NAME)]
 public sealed class DifficultConfigRemote : ZelbrinConfig, IDifficultConfigOverride
 {
@@ -48,7 +48,8 @@ public sealed class DifficultConfigRemote : ZelbrinConfig, IDifficultConfigOverr
         _configDict.Clear();
         try
         {
-            foreach (var entry in JsonSerializer.Deserialize<DifficultConfigRemoteData>(json)?.datas?.OfType<DifficultConfigStrData>() ?? [])
+            var entries = JsonSerializer.Deserialize<DifficultConfigRemoteData>(json)?.datas ?? [];
+            foreach (var entry in entries.OfType<DifficultConfigStrData>())
                 _configDict[entry.levelIndex] = ReadEntry(entry);
         }
         catch (JsonException error)

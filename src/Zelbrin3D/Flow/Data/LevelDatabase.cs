@@ -19,10 +19,14 @@ public sealed class LevelDatabase : ZelbrinConfig
 
     public List<LevelConfig> Levels => levels;
 
-    public static LevelDatabase Load(SharedVariable<string> remoteLevelJson)
+    public static LevelDatabase Load(SharedVariable<string> remoteLevelJson) =>
+        Read(Content.ReadJson($"config/{CONFIG_NAME}.json"), remoteLevelJson);
+
+    public static LevelDatabase Read(JsonField file, SharedVariable<string> remoteLevelJson)
     {
-        var file = Content.ReadJson($"config/{CONFIG_NAME}.json").AllowOnly(nameof(levels), nameof(loopLevels));
-        var shipped = Directory.GetFiles(Content.PathOf("levels"), "*.json").Select(LevelConfig.ForFile).ToDictionary(entry => entry.Name);
+        file.AllowOnly(nameof(levels), nameof(loopLevels));
+        var shipped = Directory.GetFiles(Content.PathOf("levels"), "*.json")
+            .Select(LevelConfig.ForFile).ToDictionary(entry => entry.Name);
         return new LevelDatabase
         {
             levels = ReadList(file[nameof(levels)]),
@@ -31,9 +35,11 @@ public sealed class LevelDatabase : ZelbrinConfig
             Shipped = shipped,
         };
 
-        List<LevelConfig> ReadList(JsonField list) => list.Items() is [_, ..] names
-            ? names.ConvertAll(name => shipped.GetValueOrDefault(name.AsText()) ?? throw name.Error($"there is no level \"{name.AsText()}\""))
-            : throw list.Error("must name at least one level");
+        List<LevelConfig> ReadList(JsonField list) =>
+            list.Items() is [_, ..] names ? names.ConvertAll(ReadEntry) : throw list.Error("must name at least one level");
+
+        LevelConfig ReadEntry(JsonField name) =>
+            shipped.GetValueOrDefault(name.AsText()) ?? throw name.Error($"there is no level \"{name.AsText()}\"");
     }
 
     public int GetLevelCount() => levels.Count;
