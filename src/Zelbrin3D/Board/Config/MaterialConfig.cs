@@ -14,7 +14,8 @@ public sealed class MaterialConfig : ZelbrinConfig
 
     public static MaterialConfig Load() => new()
     {
-        config = [new(BoardMaterials.Wood, BoardMaterials.WoodSeeThrough), new(BoardMaterials.Hole, BoardMaterials.HoleSeeThrough)],
+        config =
+            [new(BoardMaterials.Wood, BoardMaterials.WoodSeeThrough), new(BoardMaterials.Hole, BoardMaterials.HoleSeeThrough)],
         screwOriginMaterial = BoardMaterials.Screw,
         screwOutlineMaterial = BoardMaterials.ScrewOutlined,
     };

@@ -91,7 +91,8 @@ public static class ScrewMeshes
     private static MeshVertex[] Cross(float margin, Rgba color)
     {
         float length = ArmLength + margin, width = ArmWidth + margin, half = (length + width) / 2, end = length - 0.004f;
-        Vector2[] quarter = [new(0, length), new(width, end), new(width, half), new(width * 1.15f), new(half, width), new(end, width)];
+        Vector2[] quarter =
+            [new(0, length), new(width, end), new(width, half), new(width * 1.15f), new(half, width), new(end, width)];
         return
         [
             .. from turn in Enumerable.Range(0, 4)
