@@ -65,6 +65,22 @@ public sealed class GameRun : IDisposable
         Host.StepSeconds(ButtonRestSeconds);
     }
 
+    /// <summary>Sits through the ad that is up, or about to be, and closes it once it has paid.</summary>
+    public void WatchAd()
+    {
+        var card = WaitForAd();
+        Host.StepUntil(() => card.DoneButton.SceneObject.ActiveSelf);
+        Click(card.DoneButton);
+    }
+
+    /// <summary>Closes the ad that is up, or about to be, before it can pay.</summary>
+    public void CloseAd()
+    {
+        var card = WaitForAd();
+        Host.StepSeconds(ButtonRestSeconds);
+        Click(card.CloseButton);
+    }
+
     /// <summary>Quits, and launches again on the same data folder.</summary>
     public GameRun Relaunch()
     {
@@ -86,6 +102,12 @@ public sealed class GameRun : IDisposable
         {
             Directory.Delete(DataFolder, recursive: true);
         }
+    }
+
+    private PlaceholderAdCard WaitForAd()
+    {
+        Host.StepUntil(() => Scenes.Find<PlaceholderAdCard>() is not null);
+        return Scenes.Find<PlaceholderAdCard>()!;
     }
 
     private HeadlessHost Launch()

@@ -45,9 +45,9 @@ public static class LoadingScene
 
     private static void AddTip(Transform screen)
     {
-        var card = screen.AddImage("card", 0, -560, 860, 230).Transform;
-        card.AddImage("pill", 0, 115, 190, 72).Transform.AddLabel("Tip", Theme.Outlined(42), 0, 2, 150);
-        card.SceneObject.Add(new Tip { _text = card.AddParagraph("", Theme.Body(42), 0, -10, 770, 150), tips = [.. Tips] });
+        var card = screen.AddImage("bubble", 0, -600, 900, 270).Transform;
+        card.AddImage("ribbon", 0, 130, 380, 110).Transform.AddLabel("Tip", Theme.Outlined(46), 0, 13, 150);
+        card.SceneObject.Add(new Tip { _text = card.AddParagraph("", Theme.Body(42), 0, 0, 770, 150), tips = [.. Tips] });
     }
 
     private static InterfaceReference<ITransitionAnimation> Fade(float from, float to) =>

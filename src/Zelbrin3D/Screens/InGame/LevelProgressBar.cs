@@ -22,7 +22,8 @@ public sealed class LevelProgressBar : Component
         var fill = track.Transform.AddGroup("Fill", 0, 0, Length, 20).SceneObject;
         var bar = track.SceneObject.Add(new LevelProgressBar
         {
-            imgLevelFill = fill.Add(new SlicedFilledImage { sprite = Sprite.Named("bar-fill"), pixelsPerUnitMultiplier = 2.2f }),
+            imgLevelFill = fill.Add(
+                new SlicedFilledImage { sprite = Sprite.Named("bar-fill"), Color = Theme.Green, pixelsPerUnitMultiplier = 2.2f }),
             nodes = [.. Enumerable.Range(0, Count).Select(i => LevelProgressNode.AddTo(track.Transform, i * Spacing - Length / 2))],
         });
         track.SceneObject.Add<LevelProgressBarInitializer>();

@@ -18,7 +18,7 @@ public sealed class LevelProgressNode : Component
         var pass = AddDisc(node, 70, Theme.Green);
         var current = AddDisc(node, 90, Theme.Ink);
         AddDisc(current.Transform, 84, Theme.Gold);
-        AddDisc(node, 62, Rgba.White);
+        AddDisc(node, 60, Rgba.White);
         return node.SceneObject.Add(new LevelProgressNode
         {
             containerPass = pass,

@@ -21,7 +21,7 @@ public sealed class PopupLose : Popup
         var panel = screen.AddPanel("Level failed", 1040);
         var picture = panel.AddIcon("lose-screw", 0, 220, 370).Transform;
         picture.Sway(TweenAnimation.Turn(picture, -4, 4, 1.1f));
-        panel.AddLabel("Look how far you got!", Theme.Body(48), 0, -40, 720);
+        panel.AddLabel("Your progress", Theme.Body(48), 0, -40, 720);
         var fill = panel.AddBar(0, BarY, BarWidth, 60);
 
         // The handle is pinned to the bar's left end and a negative width long, so a growing pivot moves it to the right.

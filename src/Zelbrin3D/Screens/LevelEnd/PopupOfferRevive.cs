@@ -23,6 +23,9 @@ public sealed class PopupOfferRevive : Popup
     {
         var screen = Widgets.NewScreen(nameof(PopupOfferRevive));
         var panel = screen.AddPanel("Out of holes!", 1020);
+
+        // Low enough to leave the full strip in view.
+        panel.AnchoredPosition = new Vector2(0, -190);
         panel.AddRays(0, 170, 620, Theme.Gold.WithAlpha(0.7f));
         ButtonCoin.AddTo(screen);
         return screen.SceneObject.Add(new PopupOfferRevive

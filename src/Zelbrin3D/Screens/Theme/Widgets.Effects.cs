@@ -12,6 +12,7 @@ public static partial class Widgets
         float scale = height / DrawnHeight, inset = 2 * DrawnInset * scale;
         var track = parent.AddImage("bar-track", x, y, width, height);
         var fill = track.Transform.AddImage("bar-fill", 0, 0, width - inset, height - inset);
+        fill.Color = Theme.Green;
         track.BorderScale = scale;
         fill.BorderScale = (height - inset) / DrawnHeight;
         return fill;
