@@ -83,8 +83,15 @@ public sealed partial class GameController
         }
 
         Log.Info("Revive Broom");
-        await _gameBoosterController.UseBroom();
-        PlayOn();
+        try
+        {
+            await _gameBoosterController.UseBroom();
+        }
+        finally
+        {
+            // Nothing takes input until then, not even the pause button.
+            PlayOn();
+        }
     }
 
     private void PlayOn()

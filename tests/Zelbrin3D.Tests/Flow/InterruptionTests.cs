@@ -1,3 +1,5 @@
+using Halvane.Interface;
+using Halvane.UI;
 using static Zelbrin3D.Tests.FlowRig;
 
 namespace Zelbrin3D.Tests;
@@ -16,8 +18,10 @@ public sealed class InterruptionTests
 
         run.Host.Tap(run.Pause().btnRetry);
         run.Host.StepUntil(() => run.State == GameState.End);
-        Assert.True(box.IsAlive() && Supply.IsBoxAnimating());
-        run.WaitForNextLevel();
+        Assert.True(box.IsScrewMovingInside());
+        run.Host.StepUntil(() => !box.IsAlive());
+        Assert.True(box.IsCompleted && box.IsAnimating, "The box should have gone with its scene while it closed.");
+        run.WaitForPlay();
 
         Assert.Equal(30, Scenes.FindAll<Screw>().Count(screw => screw.State == Screw.ScrewState.Idle));
         Assert.Equal(0, Strip.GetHolesContainScrewCount());

@@ -1,3 +1,5 @@
+using Halvane.Interface;
+using Halvane.UI;
 using static Zelbrin3D.Tests.FlowRig;
 
 namespace Zelbrin3D.Tests;

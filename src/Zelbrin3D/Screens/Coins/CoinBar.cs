@@ -90,7 +90,8 @@ public sealed partial class CoinBar : Component
         groupBtns.SetActive(true);
     }
 
-    protected override void OnUpdate() => UpdateCoin();
+    // After the arrow has moved, so that the caption never lags behind what a click would pay.
+    protected override void OnLateUpdate() => UpdateCoin();
 
     private static string ClaimCaption(int coins) => $"Claim\n{coins.ToText()} <sprite index=0>";
 
