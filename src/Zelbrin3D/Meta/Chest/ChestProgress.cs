@@ -17,6 +17,7 @@ public sealed class ChestProgress : Component
         var track = parent.AddImage("bar-track", 0, y, 620, 72);
         var fill = track.Transform.AddImage("bar-fill", 0, 0, 612, 64);
         fill.Color = Theme.Green;
+        track.BorderScale = fill.BorderScale = 2;
         return track.SceneObject.Add(new ChestProgress
         {
             slider = track.SceneObject.Add(new Slider { Fill = fill }),

@@ -9,7 +9,8 @@ public sealed class PopupRateStep1 : PopupRateBase
     {
         var screen = Widgets.NewScreen(nameof(PopupRateStep1));
         var panel = screen.AddPanel("Having fun?", 900);
-        CatAnimation.Build().Rect.Place(0, 165, 0, 0).SetParent(panel, keepWorldPlacement: false);
+        panel.AddIcon("cat-tail", 0, 165, 360);
+        panel.AddIcon("cat-body", 0, 165, 360);
         panel.AddParagraph($"How do you like {ZelbrinGame.Title}?\nTap a star to rate it.", Theme.Body(), 0, -95, 720, 130);
         StarRateItem.AddRow(panel, -270, 130);
         return screen.SceneObject.Add(new PopupRateStep1 { btnClose = panel.AddCloseButton(new VButton()), playSoundEnter = true });

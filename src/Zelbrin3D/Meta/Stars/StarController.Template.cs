@@ -36,7 +36,7 @@ public sealed partial class StarController
     private static StarDisplay AddDisplay(Transform gauge)
     {
         gauge.AddImage("pill");
-        var fill = gauge.AddImage("bar-fill", 10, 0, 184, 48);
+        var fill = gauge.AddImage("bar-fill", 17, 0, 172, 48);
         fill.Color = Theme.Gold;
         var percent = gauge.AddLabel("", Theme.Outlined(38), 24, 1, 140);
         var burst = gauge.AddParticles(new ParticleSystem
