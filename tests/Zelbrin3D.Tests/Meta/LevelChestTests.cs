@@ -31,7 +31,8 @@ public sealed class LevelChestTests
     {
         using var run = GameRun.Playing(GameSetup.AtLevel(2).WithPref("level_chest_index", "0") with
         {
-            BeforeStart = () => Resources.Define(nameof(LevelChestConfig), () => new LevelChestConfig { levelTargets = configured }),
+            BeforeStart = () =>
+                Resources.Define(nameof(LevelChestConfig), () => new LevelChestConfig { levelTargets = configured }),
         });
 
         foreach (int target in expected)

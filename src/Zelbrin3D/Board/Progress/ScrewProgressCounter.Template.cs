@@ -9,18 +9,7 @@ public sealed partial class ScrewProgressCounter
         backdrop.SceneObject.SetActive(false);
 
         var home = group.AddGroup("Home").Place(Anchor.TopLeft, fromTopLeft.X, fromTopLeft.Y, 0, 0);
-        var sparkle = home.AddParticles(new ParticleSystem
-        {
-            Sprite = Sprite.Named("fx-spark"),
-            Burst = 26,
-            Palette = [Rgba.White, Theme.Gold],
-            Speed = (700, 1500),
-            Size = (50, 110),
-            Lifetime = (0.5f, 0.9f),
-            Drag = 3.5f,
-            Spin = 180,
-            EndScale = 0.3f,
-        });
+        var sparkle = home.AddSparkle();
 
         var root = home.AddGroup("Counter", 0, 0, 220, 64);
         root.AddImage("pill");

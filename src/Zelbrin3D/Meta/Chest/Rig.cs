@@ -14,17 +14,4 @@ internal static class Rig
         limb.AddImage(sprite, -x, -y, size, size);
         return limb;
     }
-
-    public static ParticleSystem Sparkle() => new()
-    {
-        Sprite = Sprite.Named("fx-spark"),
-        Burst = 22,
-        Palette = [Rgba.White, Theme.Gold],
-        Speed = (500, 1300),
-        Size = (45, 95),
-        Lifetime = (0.6f, 0.9f),
-        Drag = 3,
-        Spin = 160,
-        EndScale = 0.4f,
-    };
 }

@@ -13,7 +13,8 @@ public sealed class PopupRateStep1 : PopupRateBase
         panel.AddIcon("cat-body", 0, 165, 360);
         panel.AddParagraph($"How do you like {ZelbrinGame.Title}?\nTap a star to rate it.", Theme.Body(), 0, -95, 720, 130);
         StarRateItem.AddRow(panel, -270, 130);
-        return screen.SceneObject.Add(new PopupRateStep1 { btnClose = panel.AddCloseButton(new VButton()), playSoundEnter = true });
+        var close = panel.AddCloseButton(new VButton());
+        return screen.SceneObject.Add(new PopupRateStep1 { btnClose = close, playSoundEnter = true });
     }
 
     public void ShowRateGame(Action<int> onRate)

@@ -39,17 +39,7 @@ public sealed partial class StarController
         var fill = gauge.AddImage("bar-fill", 17, 0, 172, 48);
         fill.Color = Theme.Gold;
         var percent = gauge.AddLabel("", Theme.Outlined(38), 24, 1, 140);
-        var burst = gauge.AddParticles(new ParticleSystem
-        {
-            Sprite = Sprite.Named("fx-spark"),
-            Burst = 7,
-            Palette = [Rgba.White, Theme.Gold],
-            Speed = (280, 460),
-            Size = (26, 44),
-            Lifetime = (0.3f, 0.45f),
-            Drag = 4,
-            EndScale = 0.3f,
-        }, IconX);
+        var burst = gauge.AddSparkle(glints: 7, scale: 0.33f, IconX);
 
         return gauge.AddIcon("star", IconX, 2, 80).SceneObject.Add(
             new StarDisplay { fill = fill, txtPercent = percent, vfx = burst, sfxEmit = AudioClip.Named("star") });
