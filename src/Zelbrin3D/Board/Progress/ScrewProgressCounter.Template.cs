@@ -9,7 +9,7 @@ public sealed partial class ScrewProgressCounter
         backdrop.SceneObject.SetActive(false);
 
         var home = group.AddGroup("Home").Place(Anchor.TopLeft, fromTopLeft.X, fromTopLeft.Y, 0, 0);
-        var sparkle = home.AddSparkle();
+        var sparkle = home.AddBurst();
 
         var root = home.AddGroup("Counter", 0, 0, 220, 64);
         root.AddImage("pill");

@@ -19,7 +19,7 @@ public sealed partial class ChestAnimation
         var body = root.AddGroup("Body");
         body.AddImage("chest-base", 0, 0, ArtSize, ArtSize);
         var lid = body.AddLimb("chest-lid", ArtSize, LidHinge);
-        var sparkle = root.AddSparkle(y: 20);
+        var sparkle = root.AddBurst(y: 20);
 
         var anim = root.SceneObject.Add<Animator>();
         anim.AddClip(AppearClip, 0.75f)

@@ -13,7 +13,7 @@ public sealed class CrownAnimation : Component
     public static CrownAnimation Build()
     {
         var root = Rig.New(nameof(CrownAnimation));
-        var sparkle = root.AddSparkle();
+        var sparkle = root.AddBurst();
         var crown = root.AddImage("crown", 0, 0, 400, 400).Transform;
 
         var anim = root.SceneObject.Add<Animator>();

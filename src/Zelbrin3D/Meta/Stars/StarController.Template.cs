@@ -39,7 +39,7 @@ public sealed partial class StarController
         var fill = gauge.AddImage("bar-fill", 17, 0, 172, 48);
         fill.Color = Theme.Gold;
         var percent = gauge.AddLabel("", Theme.Outlined(38), 24, 1, 140);
-        var burst = gauge.AddSparkle(glints: 7, scale: 0.33f, IconX);
+        var burst = gauge.AddBurst(glints: 7, scale: 0.33f, IconX);
 
         return gauge.AddIcon("star", IconX, 2, 80).SceneObject.Add(
             new StarDisplay { fill = fill, txtPercent = percent, vfx = burst, sfxEmit = AudioClip.Named("star") });
