@@ -80,7 +80,8 @@ public sealed class LevelSelectTests : IDisposable
 
         var catalogue = Services.Get<LevelDatabase>();
         Assert.Same(Item(400), InSight[^1]);
-        Assert.All(Enumerable.Range(385, 16), level => Assert.Same(catalogue.GetLevel(level).levelIcon, Item(level).imgLevelIcon.Sprite));
+        Assert.All(Enumerable.Range(385, 16), level =>
+            Assert.Same(catalogue.GetLevel(level).levelIcon, Item(level).imgLevelIcon.Sprite));
         Assert.DoesNotContain(InSight, item => item.containerActive.ActiveSelf || !item.containerLock.ActiveSelf);
     }
 

@@ -8,6 +8,11 @@ public sealed class PopupSetting : Popup
         var panel = screen.AddPanel("Settings", 480);
         SettingToggles.AddTo(panel, 10);
         panel.AddCloseButton(new VButtonClosePopup());
-        return screen.SceneObject.Add(new PopupSetting { playSoundEnter = true, playSoundExit = true, isBackDropClickedExitPopup = true });
+        return screen.SceneObject.Add(new PopupSetting
+        {
+            playSoundEnter = true,
+            playSoundExit = true,
+            isBackDropClickedExitPopup = true,
+        });
     }
 }

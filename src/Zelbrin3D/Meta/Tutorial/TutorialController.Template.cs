@@ -57,7 +57,7 @@ public sealed partial class TutorialController
 
         // The fingertip stops short of the middle, so that the screw stays in sight.
         var hand = AddHand(root);
-        Loop(hand, TweenAnimation.MoveLocal(hand, new Vector3(10, -18, 0), new Vector3(42, -76, 0), Beat / 2), backAndForth: true);
+        Loop(hand, TweenAnimation.MoveLocal(hand, new(10, -18, 0), new(42, -76, 0), Beat / 2), backAndForth: true);
         return root;
     }
 

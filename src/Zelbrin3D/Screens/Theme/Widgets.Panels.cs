@@ -20,7 +20,7 @@ public static partial class Widgets
         return body;
     }
 
-    /// <summary>Lays out the empty root of a <see cref="PanelUI"/> that fades in and out. Build on the group that is returned.</summary>
+    /// <summary>Lays out the empty root of a <see cref="PanelUI"/> that fades in and out, and returns its content.</summary>
     /// <param name="show">Takes further tween animations for the show, as <paramref name="hide"/> does for the hide.</param>
     public static RectTransform AddPanelContent(this Transform root, out SceneObject show, out SceneObject hide)
     {
