@@ -6,7 +6,7 @@ public sealed partial class GameController
     private const float OfferDelay = 0.2f;
     private const float WinDelay = 0.5f;
 
-    /// <summary>The checks wait for an open popup, so that what the player chooses in it cannot cross a win or an offer.</summary>
+    /// <summary>The checks wait for an open popup, so that a choice made in it cannot cross a win or an offer.</summary>
     private bool CanCheck => State == GameState.Playing && Services.Find<PopupContainer>() is not { IsShowingPopup: true };
 
     private bool IsOutOfHole => _holesTemp.IsHoleFullScrew() && !_gameBoosterController.IsUsingBooster

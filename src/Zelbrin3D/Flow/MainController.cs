@@ -1,6 +1,6 @@
 namespace Zelbrin3D;
 
-/// <summary>The scene flow: opens the stored level, gives every level a fresh game scene, and orders what comes between two.</summary>
+/// <summary>The scene flow: opens the stored level, gives each a fresh game scene, and orders what comes between two.</summary>
 [Service(ServiceEntry.Scene)]
 public sealed class MainController : Component
 {
@@ -29,7 +29,8 @@ public sealed class MainController : Component
 
     private static PopupContainer Popups => Services.Get<PopupContainer>();
 
-    public void Init(LoadingController loading, PageContainer argument) => (_loadingController, PageContainer) = (loading, argument);
+    public void Init(LoadingController loading, PageContainer argument) =>
+        (_loadingController, PageContainer) = (loading, argument);
 
     public async FrameTask LoadLevel(int level)
     {

@@ -13,7 +13,8 @@ public sealed class InterruptionTests
         using var run = GameRun.Playing(Wall());
         var box = Supply.GetActiveBoxes()[0];
         var hand = new TestPlayer(run).Hand;
-        var screws = run.Level.Screws.Where(screw => screw.Color == box.Color).Append(run.Level.Screws.First(s => !s.CanMoveBox()));
+        var forStrip = run.Level.Screws.First(screw => !screw.CanMoveBox());
+        var screws = run.Level.Screws.Where(screw => screw.Color == box.Color).Append(forStrip);
         screws.ToList().ForEach(screw => Assert.True(hand.Unscrew(screw)));
 
         run.Host.Tap(run.Pause().btnRetry);

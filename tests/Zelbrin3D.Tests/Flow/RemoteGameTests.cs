@@ -8,9 +8,10 @@ public sealed class RemoteGameTests
     public void RemoteValuesChangeTheOrderOneLevelsDifficultyAndTheBanner()
     {
         string flatCurve = """{"difficultCurve": {"keys": [{"time": 0, "value": 0.8, "inTangent": 0, "outTangent": 0}]}}""";
+        var difficulty = new { datas = new[] { new { levelIndex = 2, jsonData = flatCurve } } };
         var remote = GameSetup.AtLevel(2)
             .WithRemote("levels", """{"levels": ["well", "robot", "gift"]}""")
-            .WithRemote("difficulty", JsonSerializer.Serialize(new { datas = new[] { new { levelIndex = 2, jsonData = flatCurve } } }))
+            .WithRemote("difficulty", JsonSerializer.Serialize(difficulty))
             .WithRemote("reduce_rate", "1")
             .WithRemote("show_banner", "true");
 

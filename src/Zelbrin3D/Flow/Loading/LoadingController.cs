@@ -1,6 +1,6 @@
 namespace Zelbrin3D;
 
-/// <summary>Boots the application, and owns the loading screen. Its bar fills over a set time, whatever the loading takes.</summary>
+/// <summary>Boots the application, and owns the loading screen. Its bar fills over a set time, not by the work done.</summary>
 [Service(ServiceEntry.Scene)]
 public sealed class LoadingController : Component
 {

@@ -1,6 +1,6 @@
 namespace Zelbrin3D;
 
-/// <summary>The coin counter, which also pays coins by flying them in. The registry gives the one that was enabled last.</summary>
+/// <summary>The coin counter, which also pays coins by flying them in. The registry gives the one enabled last.</summary>
 public sealed partial class ButtonCoin : Component
 {
     private const int CoinsPerFly = 20;

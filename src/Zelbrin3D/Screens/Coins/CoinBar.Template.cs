@@ -22,7 +22,8 @@ public sealed partial class CoinBar
 
         var arrow = bar.AddIcon("arrow-down", 0, 0, 90);
         arrow.Color = Theme.Gold;
-        var sweep = TweenAnimation.MoveLocal(arrow.Transform, new Vector3(-Reach, 84, 0), new Vector3(Reach, 84, 0), SweepSeconds);
+        var rightEnd = new Vector3(Reach, 84, 0);
+        var sweep = TweenAnimation.MoveLocal(arrow.Transform, rightEnd with { X = -Reach }, rightEnd, SweepSeconds);
         (sweep.Ease, sweep.Loops, sweep.BackAndForth) = (Ease.InOutSine, Tween.Forever, true);
 
         var buttons = bar.AddGroup("Buttons", 0, -210, 780, 200);
@@ -50,7 +51,8 @@ public sealed partial class CoinBar
 
     private static Label AddCaption(VButton button, float x)
     {
-        var caption = button.Face().AddParagraph(ClaimCaption(BASE_COINS), Theme.Outlined(54) with { LineHeight = 1.15f }, x, 2, 250, 150);
+        var style = Theme.Outlined(54) with { LineHeight = 1.15f };
+        var caption = button.Face().AddParagraph(ClaimCaption(BASE_COINS), style, x, 2, 250, 150);
         caption.Sprites = [Sprite.Named("coin")];
         return caption;
     }

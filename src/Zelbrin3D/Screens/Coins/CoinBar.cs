@@ -1,6 +1,6 @@
 namespace Zelbrin3D;
 
-/// <summary>The multiplier bar: the player takes the plain reward, or stops the arrow and watches an ad for a multiple of it.</summary>
+/// <summary>The multiplier bar: the player takes the plain reward, or watches an ad for the multiple under the arrow.</summary>
 public sealed partial class CoinBar : Component
 {
     public const int BASE_COINS = 10;

@@ -24,7 +24,7 @@ public sealed class LevelProgressBar : Component
         {
             imgLevelFill = fill.Add(
                 new SlicedFilledImage { sprite = Sprite.Named("bar-fill"), Color = Theme.Green, pixelsPerUnitMultiplier = 2.2f }),
-            nodes = [.. Enumerable.Range(0, Count).Select(i => LevelProgressNode.AddTo(track.Transform, i * Spacing - Length / 2))],
+            nodes = [.. Enumerable.Range(0, Count).Select(i => LevelProgressNode.AddTo(track.Rect, i * Spacing - Length / 2))],
         });
         track.SceneObject.Add<LevelProgressBarInitializer>();
         return bar;

@@ -1,6 +1,6 @@
 namespace Zelbrin3D;
 
-/// <summary>One level on the progress bar: its picture and number, ringed in green once passed and in gold while played.</summary>
+/// <summary>One level on the bar: its picture and number, ringed in green once passed and in gold while played.</summary>
 public sealed class LevelProgressNode : Component
 {
     public required SceneObject containerPass { get; init; }

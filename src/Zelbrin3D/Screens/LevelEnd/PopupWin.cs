@@ -22,10 +22,10 @@ public sealed class PopupWin : Popup
         screen.AddRays(0, 210, 1200, Theme.Gold);
         screen.AddConfetti();
         screen.AddImage("ribbon", 0, 590, 800, 150).Transform.AddLabel("Well done!", Theme.Outlined(72), 0, 17, 600);
-        var pile = screen.AddIcon("coin-pile", 0, 250, 500).Transform;
-        pile.PopIn(0.1f);
+        screen.AddIcon("coin-pile", 0, 250, 500).Transform.PopIn(0.1f);
         screen.AddSparkles(0, 230, 260);
-        screen.AddLabel($"+{BASE_COINS.ToText()}", Theme.Outlined(130) with { Color = Theme.Gold }, 0, -30, 500).Transform.PopIn(0.25f);
+        var reward = screen.AddLabel($"+{BASE_COINS.ToText()}", Theme.Outlined(130) with { Color = Theme.Gold }, 0, -30, 500);
+        reward.Transform.PopIn(0.25f);
 
         var popup = new PopupWin
         {

@@ -37,7 +37,8 @@ public static partial class Widgets
             fountain.Transform.LocalRotation = Rotations.Euler(0, 0, side * 22);
         }
 
-        screen.AddParticles(Confetti(burst: 0, rate: 14, speed: (0, 50), new Vector2(Screen.Width / 2, 0)), 0, Screen.Height / 2 + 40);
+        var rain = Confetti(burst: 0, rate: 14, speed: (0, 50), new Vector2(Screen.Width / 2, 0));
+        screen.AddParticles(rain, 0, Screen.Height / 2 + 40);
     }
 
     public static void AddSparkles(this Transform parent, float x, float y, float radius) => parent.AddParticles(

@@ -37,7 +37,9 @@ public sealed class NotificationBar : Component
         Transform.KillTweens();
         Transform.LocalPosition = Vector3.Zero;
 
-        await FrameTask.WhenAll(_groupFade.FadeTo(1, Seconds).Eased(curveFade), Transform.MoveLocalYTo(Rise, Seconds).Eased(Ease.OutSine));
+        await FrameTask.WhenAll(
+            _groupFade.FadeTo(1, Seconds).Eased(curveFade),
+            Transform.MoveLocalYTo(Rise, Seconds).Eased(Ease.OutSine));
         SceneObject.SetActive(false);
     }
 }
