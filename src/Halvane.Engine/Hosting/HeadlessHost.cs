@@ -28,11 +28,11 @@ public sealed class HeadlessHost : IPlatform, IDisposable
     /// <summary>Called when each frame has ended; the place for a check that must hold all the time.</summary>
     public Action? AfterFrame { get; set; }
 
-    public void Step(int frames = 1)
+    public void Step(int frames = 1, float frameTime = FrameTime)
     {
         for (int i = 0; i < frames; i++)
         {
-            _loop.Step(FrameTime);
+            _loop.Step(frameTime);
             AfterFrame?.Invoke();
         }
     }
