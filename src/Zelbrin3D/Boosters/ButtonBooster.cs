@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zelbrin3D;
 
 /// <summary>One button of the booster row. It shows a lock, the stock, or a plus when the stock is empty.</summary>
@@ -80,6 +78,6 @@ public sealed partial class ButtonBooster : VButton
         int amount = BoosterType.GetBoosterAmount();
         containerPlus.SetActive(amount == 0);
         containerAmount.SetActive(amount > 0);
-        txtAmount.Text = amount.ToString(CultureInfo.InvariantCulture);
+        txtAmount.Text = amount.ToText();
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class GameBoosterController
     {
         // A tap on the pause popup is not meant for the piece behind it.
         hit = default;
-        if (!Input.PointerWentDown || Time.Scale == 0)
+        if (!Input.PointerWentDown || Services.Find<PopupContainer>() is { IsShowingPopup: true })
             return null;
 
         var ray = _cam.ScreenPointToRay(Input.PointerPosition);

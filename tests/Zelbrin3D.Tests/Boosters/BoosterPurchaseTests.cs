@@ -100,7 +100,7 @@ public sealed class BoosterPurchaseTests : BoosterScenario
     [Fact]
     public void WithEverySlotOpenTheReviveSellsASweepThatIsNoBoosterUse()
     {
-        Play(stock: 1, coins: 500);
+        Play(stock: 1, coins: 500, level: 10);
         var supply = Services.Get<BoxCreator>();
         while (!supply.IsFullBoxUnlocked())
             supply.AddMoreBox();

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zelbrin3D;
 
 /// <summary>Sells one immediate use of a booster, for coins or for an ad. Nothing goes into the stock.</summary>
@@ -36,7 +34,7 @@ public sealed class PopupBooster : PopupBoosterBase
     public override void SetBooster(eBoosterType boosterType)
     {
         base.SetBooster(boosterType);
-        txtCoinPrice.Text = BoosterConfig.boosterPrice.ToString(CultureInfo.InvariantCulture);
+        txtCoinPrice.Text = BoosterConfig.boosterPrice.ToText();
     }
 
     protected override void OnCreate()
