@@ -43,7 +43,8 @@ public sealed class Box : Component, IColor
 
     public void SetOnCompleted(Action<Box> callback) => _onCompleted = callback;
 
-    public Hole? GetEmptyHole() => Array.Find(holes, static hole => hole.IsActive() && !hole.IsLinked());
+    /// <summary>None in a closed box: its screws have gone, but any that came now would be lost with it.</summary>
+    public Hole? GetEmptyHole() => IsCompleted ? null : Array.Find(holes, static hole => hole.IsActive() && !hole.IsLinked());
 
     public bool IsScrewMovingInside() => Array.Exists(holes, static hole => hole.MovingScrew.IsAlive());
 

@@ -1,4 +1,3 @@
-using Halvane.Interface;
 using Halvane.UI;
 
 namespace Zelbrin3D.Tests;
@@ -32,13 +31,13 @@ public sealed class BoosterPurchaseTests : BoosterScenario
     {
         Play(coins: 500);
         var shop = OpenShop(type);
-        Run.Click(shop.btnAds);
-        WatchAd(toTheEnd: false);
+        Host.Tap(shop.btnAds);
+        Run.CloseAd();
         Host.StepSeconds(2);
         Assert.True(shop.AcceptsInput);
 
         Host.Tap(shop.btnAds);
-        WatchAd();
+        Run.WatchAd();
         Host.StepUntil(() => Boosters.IsUsingBooster);
         FinishUse(type);
         Assert.Equal((500f, 0), (PersistentData.Coin, type.GetBoosterAmount()));

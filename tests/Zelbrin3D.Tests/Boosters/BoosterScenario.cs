@@ -27,19 +27,20 @@ public abstract class BoosterScenario : IDisposable
     /// <summary>A piece in view that the predicate accepts, and where to tap it.</summary>
     protected static (Obstacle Piece, Vector2 Point) FindPiece(Func<Obstacle, bool>? accepts = null)
     {
-        var camera = Camera.Main!;
         foreach (var piece in Services.Get<Level>().Obstacles.Where(piece => piece.IsAlive() && accepts?.Invoke(piece) != false))
         {
-            var point = camera.WorldToScreenPoint(piece.Colliders[0].Bounds.Center);
-            if (Physics.Raycast(camera.ScreenPointToRay(point), 100, LayerMaskConfig.OBSTACLE_LAYER_MASK, out var hit)
-                && hit.Collider == piece.Colliders[0])
-            {
+            var point = Camera.Main!.WorldToScreenPoint(piece.Colliders[0].Bounds.Center);
+            if (PieceAt(point) == piece)
                 return (piece, point);
-            }
         }
 
         throw new InvalidOperationException("No such piece is in view.");
     }
+
+    protected static Obstacle? PieceAt(Vector2 point) =>
+        Physics.Raycast(Camera.Main!.ScreenPointToRay(point), 100, LayerMaskConfig.OBSTACLE_LAYER_MASK, out var hit)
+            ? hit.Collider.SceneObject.Get<Obstacle>()
+            : null;
 
     protected void Launch(GameSetup setup)
     {
@@ -76,37 +77,13 @@ public abstract class BoosterScenario : IDisposable
         Assert.False(Boosters.ContainerBtnBoosters.ActiveSelf);
         var hasWorked = WatchWork(type);
         Assert.False(hasWorked());
-        Host.Sounds.Clear();
 
         Host.StepUntil(() => !Boosters.IsUsingBooster);
         Assert.True(hasWorked());
         Assert.Single(Host.Sounds, sound => sound.Clip == type.ToString().ToLowerInvariant());
         Assert.True(Boosters.ContainerBtnBoosters.ActiveInHierarchy);
         Host.StepSeconds(2);
-    }
-
-    protected void RetryFromPause()
-    {
-        Host.Tap(Services.Get<PageInGame>().btnPause);
-        Host.Tap(Run.WaitForPopup<PopupPause>().btnRetry);
-        var leaving = Boosters;
-        while (leaving.IsAlive())
-        {
-            if (Scenes.Find<PlaceholderAdCard>() is { } interstitial)
-                Host.Tap(interstitial.CloseButton);
-            Host.StepUntil(() => !leaving.IsAlive() || Scenes.Find<PlaceholderAdCard>() is not null);
-        }
-
-        Run.WaitForPlay();
-    }
-
-    protected void WatchAd(bool toTheEnd = true)
-    {
-        Host.StepUntil(() => Scenes.Find<PlaceholderAdCard>() is not null);
-        var ad = Scenes.Find<PlaceholderAdCard>()!;
-        Host.StepUntil(() => !toTheEnd || ad.DoneButton.IsRunning);
-        Host.Tap(ad.CloseButton);
-        Host.StepUntil(() => !ad.IsAlive());
+        Host.Sounds.Clear();
     }
 
     private Func<bool> WatchWork(eBoosterType type)

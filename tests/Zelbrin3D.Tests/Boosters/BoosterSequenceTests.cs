@@ -1,5 +1,3 @@
-using Halvane.Interface;
-
 namespace Zelbrin3D.Tests;
 
 public sealed class BoosterSequenceTests : BoosterScenario
@@ -64,7 +62,7 @@ public sealed class BoosterSequenceTests : BoosterScenario
         Host.Drag(Sky, Sky + new Vector2(0, 300));
         Host.Tap(Services.Get<PageInGame>().btnPause);
         var pause = Run.WaitForPopup<PopupPause>();
-        Host.Tap(other.Point);
+        Assert.NotNull(PieceAt(pause.btnContinue.Rect.ScreenRect.Center));
         Run.Click(pause.btnContinue);
         Host.StepSeconds(7);
         Assert.True(Boosters.tutorialHammer.ActiveInHierarchy);
@@ -111,6 +109,20 @@ public sealed class BoosterSequenceTests : BoosterScenario
     }
 
     [Fact]
+    public void TheMagnetPullsNothingIntoABoxThatIsLeaving()
+    {
+        Play(stock: 2);
+        var box = Services.Get<BoxCreator>().GetActiveBoxes()[0];
+        TapButton(eBoosterType.Magnet);
+        Host.StepUntil(() => box.IsCompleted && !box.holes[0].IsLinked());
+
+        TapButton(eBoosterType.Magnet);
+        Assert.Equal(0, eBoosterType.Magnet.GetBoosterAmount());
+        Assert.False(Boosters.IsUsingBooster);
+        Player.Win();
+    }
+
+    [Fact]
     public void AMagnetWhoseBoxIsDestroyedStillGivesTheBoardBack()
     {
         Play(stock: 1);
@@ -124,11 +136,11 @@ public sealed class BoosterSequenceTests : BoosterScenario
     }
 
     [Theory]
-    [InlineData(eBoosterType.Drill, 0.5f)]
+    [InlineData(eBoosterType.Drill, 0.1f)]
     [InlineData(eBoosterType.Hammer, 0)]
-    [InlineData(eBoosterType.Hammer, 0.8f)]
-    [InlineData(eBoosterType.Broom, 1.55f)]
-    [InlineData(eBoosterType.Magnet, 0.35f)]
+    [InlineData(eBoosterType.Hammer, 0.5f)]
+    [InlineData(eBoosterType.Broom, 1.2f)]
+    [InlineData(eBoosterType.Magnet, 0.1f)]
     public void ARetryDuringABoosterLeavesALevelThatTakesInput(eBoosterType type, float seconds)
     {
         Play(stock: 2);
@@ -137,9 +149,12 @@ public sealed class BoosterSequenceTests : BoosterScenario
         if (type == eBoosterType.Hammer && seconds > 0)
             Host.Tap(FindPiece(piece => piece.ScrewJoints.Exists(screw => !screw.CanMoveBox())).Point);
         Host.StepSeconds(seconds);
-        Assert.True(Boosters.IsUsingBooster);
 
-        RetryFromPause();
+        Host.Tap(Services.Get<PageInGame>().btnPause);
+        Host.Tap(Run.WaitForPopup<PopupPause>().btnRetry);
+        Assert.True(Boosters.IsUsingBooster);
+        Run.WaitForNextLevel();
+        Host.Sounds.Clear();
         Player.FillStrip(leaveFree: 4);
         TapButton(type);
         FinishUse(type);

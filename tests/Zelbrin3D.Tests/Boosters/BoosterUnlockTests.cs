@@ -1,4 +1,3 @@
-using Halvane.Interface;
 using Halvane.UI;
 
 namespace Zelbrin3D.Tests;
