@@ -9,6 +9,7 @@ public sealed partial class GameBoosterController
     {
         var safeArea = page.SceneObject.GetInChildren<SafeArea>(includeInactive: true)!.Transform;
         var types = BoosterExtension.Types;
+        float left = (1 - types.Count) * ButtonSpace / 2;
         var row = AddRow(safeArea, "Booster Row");
         var effects = hud.AddGroup("Boosters");
         effects.SceneObject.Add(new Canvas { Sorting = SortingLayers.Effects });
@@ -18,7 +19,7 @@ public sealed partial class GameBoosterController
         {
             isUsingBooster = Shared.Assets.IsUsingBooster,
             ContainerBtnBoosters = row.SceneObject,
-            buttonBoosters = [.. types.Select((type, i) => ButtonBooster.AddTo(row, type, (i - (types.Count - 1) / 2f) * ButtonSpace))],
+            buttonBoosters = [.. types.Select((type, i) => ButtonBooster.AddTo(row, type, left + i * ButtonSpace))],
             tutorialHammer = AddHammerHint(AddRow(safeArea, "Hammer Hint")),
             drill = Drill.AddTo(effects),
             hammer = Hammer.AddTo(effects),

@@ -10,7 +10,8 @@ public sealed class BoosterPurchaseTests : BoosterScenario
     {
         Play(stock: 1);
         var button = Boosters.GetButton(type);
-        Assert.Equal((true, false, "1"), (button.containerAmount.ActiveSelf, button.containerPlus.ActiveSelf, button.txtAmount.Text));
+        Assert.Equal((true, false), (button.containerAmount.ActiveSelf, button.containerPlus.ActiveSelf));
+        Assert.Equal("1", button.txtAmount.Text);
         PrepareFor(type);
         TapButton(type);
         FinishUse(type);

@@ -12,7 +12,8 @@ public readonly record struct BoosterConfig(
 {
     public static BoosterConfig Read(JsonField entry)
     {
-        entry.AllowOnly("boosterType", "boosterName", "boosterDescription", "boosterPrice", "levelUnlock", "sprIcon", "sprUnlocked");
+        entry.AllowOnly(
+            "boosterType", "boosterName", "boosterDescription", "boosterPrice", "levelUnlock", "sprIcon", "sprUnlocked");
         return new BoosterConfig(
             entry["boosterType"].AsEnum<eBoosterType>(),
             entry["boosterName"].AsText(),

@@ -27,7 +27,8 @@ public sealed partial class Broom
             .Event(SweepEnd, "Dust Off", smoke.Stop);
 
         // The trigger trails a screen's width behind the bristles, so no frame is long enough to carry it past a screw.
-        var trigger = new BoxCollider { IsTrigger = true, Center = new(-Screen.Width / 2f, 0, 0), Size = new(Screen.Width, 110, 200) };
+        var reach = new Vector3(Screen.Width, 110, 200);
+        var trigger = new BoxCollider { IsTrigger = true, Center = new(-reach.X / 2, 0, 0), Size = reach };
         root.SetActive(false);
         return root.Add(new Broom
         {

@@ -29,10 +29,12 @@ public sealed class Drill : Component
         var pop = root.AddParticles(ToolParts.Ring(110, 2.4f));
         pop.Transform.AddParticles(ToolParts.Stars(8));
 
-        var drill = root.SceneObject.Add(new Drill { anim = root.SceneObject.Add<Animator>(), clipHit = AudioClip.Named("drill") });
-        drill.anim.AddClip(Clip, EndTime)
+        var anim = root.SceneObject.Add<Animator>();
+        var drill = root.SceneObject.Add(new Drill { anim = anim, clipHit = AudioClip.Named("drill") });
+        anim.AddClip(Clip, EndTime)
             .Scale(tool.Transform, (0, 0.5f), (FlightSeconds, 1.15f, Ease.OutBack))
-            .MoveY(tool.Transform, (0, 0), (0.3f, 70), (FlightSeconds, 4, Ease.InQuad), (HoleTime, -16), (EndTime, 130, Ease.OutCubic))
+            .MoveY(tool.Transform,
+                (0, 0), (0.3f, 70), (FlightSeconds, 4, Ease.InQuad), (HoleTime, -16), (EndTime, 130, Ease.OutCubic))
             .Track(Whirr, (FlightSeconds, 0), (HoleTime, 9 * MathF.Tau, Ease.Linear))
             .Scale(dent, (FlightSeconds, 0), (HoleTime, 0.9f), (HoleTime + 0.01f, 0))
             .Fade(tool, (HoleTime + 0.15f, 1), (EndTime - 0.1f, 0))

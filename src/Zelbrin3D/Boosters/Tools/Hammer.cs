@@ -51,6 +51,7 @@ public sealed partial class Hammer : Component
     protected override void OnLateUpdate()
     {
         picture.Position = _hud.ScreenToWorld(_hud.WorldToScreen(Transform.Position));
-        picture.Rotation = _hud.Transform.Rotation * Rotations.Euler(0, 0, Lean * Vector3.Dot(Transform.Forward, _hud.Transform.Right));
+        float sideways = Vector3.Dot(Transform.Forward, _hud.Transform.Right);
+        picture.Rotation = _hud.Transform.Rotation * Rotations.Euler(0, 0, Lean * sideways);
     }
 }

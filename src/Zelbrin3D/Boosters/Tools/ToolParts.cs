@@ -23,8 +23,14 @@ internal static class ToolParts
         return tool.MoveLocalTo(space.InverseTransformPoint(target), seconds).From(space.InverseTransformPoint(start));
     }
 
-    public static ParticleSystem Ring(float size, float endScale) =>
-        new() { Sprite = Sprite.Named("fx-ring"), Burst = 1, Size = (size, size), Lifetime = (0.35f, 0.35f), EndScale = endScale };
+    public static ParticleSystem Ring(float size, float endScale) => new()
+    {
+        Sprite = Sprite.Named("fx-ring"),
+        Burst = 1,
+        Size = (size, size),
+        Lifetime = (0.35f, 0.35f),
+        EndScale = endScale,
+    };
 
     public static ParticleSystem Stars(int count) => new()
     {

@@ -16,7 +16,8 @@ public sealed class BoosterUnlockAttraction : Component
     {
         var root = button.AddPoint("Face", 0, iconY).AddPoint("Unlock Attraction");
         root.SceneObject.Add(new Canvas { Sorting = SortingLayers.Effects });
-        var burst = root.AddParticles(new() { Sprite = Sprite.Named("fx-glow"), Burst = 1, Size = (800, 800), Lifetime = (0.8f, 0.8f) });
+        var burst = root.AddParticles(
+            new() { Sprite = Sprite.Named("fx-glow"), Burst = 1, Size = (800, 800), Lifetime = (0.8f, 0.8f) });
         burst.Transform.AddParticles(ToolParts.Ring(240, 3));
         burst.Transform.AddParticles(ToolParts.Stars(22));
         root.SceneObject.SetActive(false);

@@ -90,7 +90,8 @@ public sealed partial class GameBoosterTutorial : Component
     private void PutScrewsInStrip()
     {
         var boxes = _boxCreator.GetActiveBoxes();
-        var boxless = Services.Get<Level>().Screws.Where(screw => screw.IsPublicScrew && !boxes.Exists(box => box.Color == screw.Color));
+        var boxless = Services.Get<Level>().Screws
+            .Where(screw => screw.IsPublicScrew && !boxes.Exists(box => box.Color == screw.Color));
         foreach (var screw in boxless.Take(ScrewsToSweep))
         {
             screw.TryMove();

@@ -33,7 +33,8 @@ public sealed class GameBoosterUnlocker : Component
     public FrameTask CheckUnlockBooster()
     {
         int level = Services.Get<IPersistentData>().GetCurrentLevel();
-        var due = BoosterExtension.Types.FirstOrDefault(type => !type.IsBoosterUnlocked() && type.GetConfig().levelUnlock <= level);
+        var due = BoosterExtension.Types
+            .FirstOrDefault(type => !type.IsBoosterUnlocked() && type.GetConfig().levelUnlock <= level);
         if (due != eBoosterType.None)
             UnlockBooster(due);
         return Wait.Until(this, () => !_isUnlocking);
