@@ -55,9 +55,12 @@ public class TapTests
 
         Assert.False(rig.Screws[1].TryMove());
         Assert.Equal(0.1f, body.LocalPosition.Y);
+        rig.Host.Step(3);
+        Assert.InRange(Maths.Angle(body.Right, rig.Screws[1].Transform.Right), 10, 45);
         rig.Host.StepSeconds(0.6f);
 
         Assert.Equal(Vector3.Zero, body.LocalPosition);
+        Assert.InRange(Maths.Angle(body.Right, rig.Screws[1].Transform.Right), 0, 0.1f);
         Assert.Equal([HapticPreset.SoftImpact], rig.Host.Haptics);
         Assert.Empty(rig.Host.Sounds);
     }
