@@ -13,7 +13,7 @@ public static class ScrewMeshes
     private const float LipWidth = 0.013f;
 
     // A vertex's alpha is how much of the screw's paint it takes.
-    private static readonly Rgba Steel = new(0.74f, 0.77f, 0.84f, 0);
+    private static readonly Rgba Shaft = new(0.92f, 0.93f, 0.96f, 0.8f);
     private static readonly Rgba Lip = new(1, 1, 1, 0.62f);
     private static readonly Rgba RecessWall = new(0.4f, 0.38f, 0.44f, 0.9f);
     private static readonly Rgba RecessFloor = new(0.1f, 0.09f, 0.13f, 0.9f);
@@ -35,7 +35,9 @@ public static class ScrewMeshes
         var mesh = new RingStack();
         AddShaft(mesh);
 
-        var underside = Grey(0.6f);
+
+        // Through a see-through block a screw shows from below, and its colour must be plain there too.
+        var underside = Rgba.White;
         mesh.Start(Circle(HeadSides / 2, 0, 0, -90, underside)).Then(Circle(HeadSides / 2, HeadRadius, 0, -90, underside));
         mesh.Start(Circle(HeadSides, HeadRadius, 0, -5, Grey(0.72f)))
             .Then(Circle(HeadSides, HeadRadius * 0.97f, HeadHeight * 0.42f, 22, Grey(0.95f)))
@@ -54,12 +56,12 @@ public static class ScrewMeshes
         const float Length = 0.27f, Core = 0.055f, Crest = 0.085f;
         const float Pitch = Length / (Turns + 0.5f);
 
-        mesh.Start(Circle(ShaftSides, 0, -Length, -70, Steel));
+        mesh.Start(Circle(ShaftSides, 0, -Length, -70, Shaft));
         for (int turn = 0; turn < Turns; turn++)
         {
             float y = -Length + (turn + 0.75f) * Pitch;
-            mesh.Then(Slanted(Circle(ShaftSides, Crest, y, 25, Steel)))
-                .Then(Slanted(Circle(ShaftSides, Core, y + Pitch / 2, -25, Steel.Darken(0.45f))));
+            mesh.Then(Slanted(Circle(ShaftSides, Crest, y, 25, Shaft)))
+                .Then(Slanted(Circle(ShaftSides, Core, y + Pitch / 2, -25, Shaft.Darken(0.45f))));
         }
 
         static MeshVertex[] Slanted(MeshVertex[] ring) =>
