@@ -57,6 +57,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Neither_a_tap_on_the_loading_screen_nor_a_drag_over_a_popup_ends_a_step()
+    {
+        using var run = new GameRun();
+        run.Host.StepUntil(() => run.State == GameState.Playing);
+        Assert.NotNull(Scenes.Find<LoadingView>());
+        run.Host.Tap(EmptySky);
+        run.WaitForPlay();
+        Assert.Equal(Step.Step1, Tutorial.CurrentStep);
+
+        run.Host.Tap(EmptySky);
+        run.Host.StepUntil(() => Tutorial.CurrentStep == Step.Step2);
+        run.Click(Services.Get<PageInGame>().btnPause);
+        run.Host.Drag(new Vector2(60, 960), new Vector2(900, 960));
+        Assert.Equal(Step.Step2, Tutorial.CurrentStep);
+    }
+
+    [Fact]
     public void Drags_add_up_to_more_than_500_pixels_and_a_resting_finger_adds_nothing()
     {
         using var run = GameRun.Playing(level: 1);

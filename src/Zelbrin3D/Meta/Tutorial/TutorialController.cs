@@ -37,6 +37,11 @@ public sealed partial class TutorialController : Component
     // After the tap input, which must still be blocked when it sees the press that ends step 1.
     protected override int UpdateOrder => 1;
 
+    /// <summary>Under the loading screen or a popup the player cannot see the instruction, and so is not following it.</summary>
+    private static bool IsPointerOnCover =>
+        EventSystem.Current?.TopmostAt(Input.PointerPosition)?.GetInParents<Canvas>() is { } canvas
+        && canvas.Sorting.Layer > SortingLayers.Effects.Layer;
+
     public void StartTutorial(ref Action? onWin)
     {
         ShowStep1();
@@ -71,7 +76,7 @@ public sealed partial class TutorialController : Component
     private void AwaitTap()
     {
         handRoot.Position = new Vector3(Camera.Main!.WorldToScreenPoint(_screw.Transform.Position), 0);
-        if (!Input.PointerWentDown)
+        if (!Input.PointerWentDown || IsPointerOnCover)
             return;
 
         _screw.TryMove();
@@ -100,11 +105,9 @@ public sealed partial class TutorialController : Component
     {
         if (Input.PointerWentDown)
             lastMousePos = Input.PointerPosition;
-        if (Input.PointerIsHeld)
-        {
+        if (Input.PointerIsHeld && !IsPointerOnCover)
             dragValue += Vector2.Distance(Input.PointerPosition, lastMousePos);
-            lastMousePos = Input.PointerPosition;
-        }
+        lastMousePos = Input.PointerPosition;
 
         if (dragValue > DragToLearn)
             EndStep2().Forget();
