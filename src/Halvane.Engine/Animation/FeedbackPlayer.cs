@@ -27,7 +27,7 @@ public sealed class FeedbackPlayer : Component
     /// <summary>Ends when every step has.</summary>
     public FrameTask Play() => FrameTask.WhenAll(_steps.Select(PlayStep));
 
-    protected override void OnCreate() => _steps.ForEach(step => step.Initialize(this));
+    protected override void OnCreate() => _steps.ForEach(step => step.Initialize());
 
     protected override void OnFirstFrame()
     {

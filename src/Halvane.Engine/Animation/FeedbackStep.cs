@@ -6,10 +6,10 @@ public abstract class FeedbackStep
     /// <summary>Seconds of game time from the start of the sequence to this step.</summary>
     public float Delay { get; init; }
 
-    protected FeedbackPlayer Player { get; private set; } = null!;
-
     /// <summary>Called once, when the player is created.</summary>
-    public virtual void Initialize(FeedbackPlayer player) => Player = player;
+    public virtual void Initialize()
+    {
+    }
 
     public abstract FrameTask Play();
 }

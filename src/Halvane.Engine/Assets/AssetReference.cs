@@ -9,7 +9,7 @@ public sealed class AssetReference(string name, Func<Template> load)
 
     public Template Load() => _loaded ??= load();
 
-    /// <summary>Makes a copy under <paramref name="parent"/> in the next frame, with the template's placement as world values.</summary>
+    /// <summary>Makes a copy under the parent in the next frame. The template's placement counts as world values.</summary>
     public async FrameTask<SceneObject> InstantiateAsync(Transform parent)
     {
         var template = Load();

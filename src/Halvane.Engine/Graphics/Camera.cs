@@ -65,7 +65,8 @@ public sealed class Camera : Component
         bool Reaches(Vector3 inwards, float plane)
         {
             var normal = Transform.Rotation.Rotate(inwards);
-            return Vector3.Dot(normal, bounds.Center - Transform.Position) + Vector3.Dot(Vector3.Abs(normal), bounds.Extents) >= plane;
+            float centre = Vector3.Dot(normal, bounds.Center - Transform.Position);
+            return centre + Vector3.Dot(Vector3.Abs(normal), bounds.Extents) >= plane;
         }
     }
 

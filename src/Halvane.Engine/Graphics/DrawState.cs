@@ -1,7 +1,8 @@
 namespace Halvane.Engine;
 
 /// <summary>What an object inherits from those above it, for drawing and for hit tests alike.</summary>
-internal readonly record struct DrawState(Canvas? Canvas, Sorting Sorting, float Alpha, Rect Clip, bool TakesInput, string? RenderLayer)
+internal readonly record struct DrawState(
+    Canvas? Canvas, Sorting Sorting, float Alpha, Rect Clip, bool TakesInput, string? RenderLayer)
 {
     /// <summary>Visits every running drawable of the loaded scenes, in hierarchy order.</summary>
     public static void Walk(IDrawVisitor visitor)
@@ -44,7 +45,8 @@ internal readonly record struct DrawState(Canvas? Canvas, Sorting Sorting, float
             {
                 { IsRunning: false } => state,
                 Canvas canvas => state with { Canvas = state.Canvas ?? canvas, Sorting = canvas.Sorting },
-                CanvasGroup group => state with { Alpha = state.Alpha * group.Alpha, TakesInput = state.TakesInput && group.TakesInput },
+                CanvasGroup group =>
+                    state with { Alpha = state.Alpha * group.Alpha, TakesInput = state.TakesInput && group.TakesInput },
                 RectMask mask => state with { Clip = state.Clip.Intersection(mask.Rect.ScreenRect) },
                 _ => state,
             };

@@ -11,8 +11,9 @@ public sealed record Gradient((float At, Rgba Color)[] Colors, (float At, float 
     {
         for (int i = 1; i < keys.Length; i++)
         {
-            if (at < keys[i].At)
-                return lerp(keys[i - 1].Value, keys[i].Value, Maths.Clamp01((at - keys[i - 1].At) / (keys[i].At - keys[i - 1].At)));
+            var (from, to) = (keys[i - 1], keys[i]);
+            if (at < to.At)
+                return lerp(from.Value, to.Value, Maths.Clamp01((at - from.At) / (to.At - from.At)));
         }
 
         return keys[^1].Value;

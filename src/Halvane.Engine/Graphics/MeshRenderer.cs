@@ -1,6 +1,6 @@
 namespace Halvane.Engine;
 
-/// <summary>Draws a mesh. Under a canvas it is drawn in that canvas's order, and what lies behind the canvas's plane is hidden.</summary>
+/// <summary>Draws a mesh. Under a canvas it takes that canvas's order, and is hidden behind the canvas's plane.</summary>
 public sealed class MeshRenderer : Drawable
 {
     public required Mesh Mesh { get; set; }

@@ -49,8 +49,6 @@ public sealed class ParticleSystem : Drawable
 
     public Gradient ColorOverLifetime { get; set; } = Gradient.FadeOut;
 
-    public int ParticleCount => _particles.Count;
-
     /// <summary>Starts this system and those below it afresh.</summary>
     public void Play()
     {
@@ -125,7 +123,8 @@ public sealed class ParticleSystem : Drawable
         if (_particles.Count == 0 || Sprite.Texture is not { } texture)
             return;
 
-        var across = (Transform is RectTransform ? Transform.Right : Camera.Main?.Transform.Right ?? Vector3.UnitX) * Transform.WorldScale.X;
+        var right = Transform is RectTransform ? Transform.Right : Camera.Main?.Transform.Right ?? Vector3.UnitX;
+        var across = right * Transform.WorldScale.X;
         float pixelsPerUnit = Vector2.Distance(state.ToScreen(Transform.Position), state.ToScreen(Transform.Position + across));
         foreach (var particle in _particles)
         {

@@ -11,8 +11,6 @@ public static class Screen
 
     private static readonly PerRun<Rect> Safe = new(() => Whole);
 
-    public static ScreenOrientation Orientation => ScreenOrientation.Portrait;
-
     /// <summary>The part that no notch or system bar covers; in a window, all of it.</summary>
     public static Rect SafeArea
     {

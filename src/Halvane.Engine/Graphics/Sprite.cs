@@ -44,5 +44,6 @@ public sealed class Sprite(string name, Vector2 size)
     public static Sprite Named(string name) => SvgSprites.Load(name);
 
     /// <summary>The same picture in another colour, sharing its texture.</summary>
-    public Sprite Tinted(Rgba tint) => new(Name, Size) { Texture = Texture, Uv = Uv, Border = Border, Margin = Margin, Tint = tint };
+    public Sprite Tinted(Rgba tint) =>
+        new(Name, Size) { Texture = Texture, Uv = Uv, Border = Border, Margin = Margin, Tint = tint };
 }

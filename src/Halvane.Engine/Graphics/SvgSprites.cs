@@ -30,7 +30,10 @@ internal static class SvgSprites
             var border = Numbers(xml, "data-border") is [var left, var bottom, var right, var top]
                 ? new Insets(left, bottom, right, top)
                 : default;
-            var texture = new Texture(size, (width, height) => Paint(file, size, width, height)) { HasMipmaps = border == default };
+            var texture = new Texture(size, (width, height) => Paint(file, size, width, height))
+            {
+                HasMipmaps = border == default,
+            };
             return new Sprite(name, texture) { Border = border };
         }
         catch (Exception error) when (error is XmlException or FormatException or IndexOutOfRangeException)

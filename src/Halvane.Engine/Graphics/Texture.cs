@@ -26,7 +26,8 @@ public class Texture(Vector2 size, Func<int, int, Pixels> rasterize)
     /// <summary>Rises when the picture has changed.</summary>
     public int Version { get; internal set; }
 
-    public static Texture FromPixels(Pixels pixels) => new(new Vector2(pixels.Width, pixels.Height), (_, _) => pixels) { IsScalable = false };
+    public static Texture FromPixels(Pixels pixels) =>
+        new(new Vector2(pixels.Width, pixels.Height), (_, _) => pixels) { IsScalable = false };
 
     public Pixels Rasterize(float scale) =>
         rasterize(Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
@@ -41,7 +42,10 @@ public class Texture(Vector2 size, Func<int, int, Pixels> rasterize)
 
         float Row(int row) => float.Lerp(Alpha(left, row), Alpha(left + 1, row), x - left);
 
-        float Alpha(int column, int row) =>
-            pixels.Data[(Math.Clamp(row, 0, pixels.Height - 1) * pixels.Width + Math.Clamp(column, 0, pixels.Width - 1)) * 4 + 3] / 255f;
+        float Alpha(int column, int row)
+        {
+            int pixel = Math.Clamp(row, 0, pixels.Height - 1) * pixels.Width + Math.Clamp(column, 0, pixels.Width - 1);
+            return pixels.Data[pixel * 4 + 3] / 255f;
+        }
     }
 }

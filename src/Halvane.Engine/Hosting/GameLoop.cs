@@ -17,7 +17,7 @@ public sealed class GameLoop : IDisposable
 
     internal static RunOptions Options => _options ?? throw new InvalidOperationException("No run has been started.");
 
-    /// <summary>Plays one frame. <paramref name="draw"/> is called when the frame is complete, before anything is destroyed.</summary>
+    /// <summary>Plays one frame. It is drawn when it is complete, before anything is destroyed.</summary>
     public void Step(float deltaTime, Action? draw = null)
     {
         Time.Advance(deltaTime);

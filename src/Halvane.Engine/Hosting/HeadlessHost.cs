@@ -48,7 +48,7 @@ public sealed class HeadlessHost : IPlatform, IDisposable
         for (int frame = 0; !condition(); frame++)
         {
             if (frame * FrameTime > limitSeconds)
-                throw new TimeoutException($"Still waiting after {limitSeconds} s for {description}\n{string.Join('\n', Errors)}");
+                throw new TimeoutException($"Waited {limitSeconds} s for {description}\n{string.Join('\n', Errors)}");
             Step();
         }
     }

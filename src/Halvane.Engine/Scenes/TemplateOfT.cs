@@ -9,24 +9,24 @@ public sealed class Template<T>(Func<T> build) : Template where T : Component
 
     public override SceneObject BuildObject() => build().SceneObject;
 
-    /// <summary>A copy under <paramref name="parent"/>, or in the active scene. Its own placement is local unless told otherwise.</summary>
-    public T Instantiate(Transform? parent = null, bool inWorldSpace = false) => Attach(build(), parent, inWorldSpace);
+    /// <summary>A copy under <paramref name="parent"/>, or in the active scene. Its own placement counts as local.</summary>
+    public T Instantiate(Transform? parent = null) => Attach(build(), parent);
 
     /// <summary>A copy at a world position and rotation.</summary>
     public T Instantiate(Transform parent, Vector3 position, Quaternion rotation)
     {
         var copy = build();
         copy.Transform.LocalRotation = Quaternion.Conjugate(parent.Rotation) * rotation;
-        Attach(copy, parent, inWorldSpace: false).Transform.Position = position;
+        Attach(copy, parent).Transform.Position = position;
         return copy;
     }
 
-    private static T Attach(T copy, Transform? parent, bool inWorldSpace)
+    private static T Attach(T copy, Transform? parent)
     {
         if (parent is null)
             Scenes.Active.Add(copy.SceneObject);
         else
-            copy.Transform.SetParent(parent, inWorldSpace);
+            copy.Transform.SetParent(parent, keepWorldPlacement: false);
         return copy;
     }
 }

@@ -46,7 +46,7 @@ public partial class Transform
         set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
-    /// <summary>The local scales multiplied down the hierarchy; exact unless a turned child has an unevenly scaled parent.</summary>
+    /// <summary>The product of the local scales; exact unless a turned child has an unevenly scaled parent.</summary>
     public Vector3 WorldScale => Fresh()._worldScale;
 
     public ref readonly Matrix4x4 LocalToWorld => ref Fresh()._localToWorld;

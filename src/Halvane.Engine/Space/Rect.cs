@@ -16,6 +16,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
 
+    /// <summary>What is left inside the insets, which are scaled along each axis first.</summary>
+    public Rect Inset(Insets insets, Vector2 scale) =>
+        Between(Min + new Vector2(insets.Left, insets.Bottom) * scale, Max - new Vector2(insets.Right, insets.Top) * scale);
+
     public Rect Intersection(Rect other)
     {
         var min = Vector2.Max(Min, other.Min);

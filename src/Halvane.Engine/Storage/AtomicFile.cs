@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Halvane.Engine;
 
-/// <summary>Writes a file beside its target and moves it into place, so that a reader finds the old file or the new one.</summary>
+/// <summary>Writes a file beside its target and moves it into place, so that no reader finds half a file.</summary>
 public static class AtomicFile
 {
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));

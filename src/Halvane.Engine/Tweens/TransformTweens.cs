@@ -10,11 +10,13 @@ public static class TransformTweens
     public static Tween<Vector3> MoveLocalTo(this Transform transform, Vector3 position, float duration) =>
         new(transform, duration, transform.LocalPosition, position, Vector3.Lerp, value => transform.LocalPosition = value);
 
-    public static Tween<float> MoveLocalXTo(this Transform transform, float x, float duration) => Tween.Number(
-        transform, transform.LocalPosition.X, x, duration, value => transform.LocalPosition = transform.LocalPosition with { X = value });
+    public static Tween<float> MoveLocalXTo(this Transform transform, float x, float duration) =>
+        Tween.Number(transform, transform.LocalPosition.X, x, duration,
+            value => transform.LocalPosition = transform.LocalPosition with { X = value });
 
-    public static Tween<float> MoveLocalYTo(this Transform transform, float y, float duration) => Tween.Number(
-        transform, transform.LocalPosition.Y, y, duration, value => transform.LocalPosition = transform.LocalPosition with { Y = value });
+    public static Tween<float> MoveLocalYTo(this Transform transform, float y, float duration) =>
+        Tween.Number(transform, transform.LocalPosition.Y, y, duration,
+            value => transform.LocalPosition = transform.LocalPosition with { Y = value });
 
     public static Tween<Vector3> ScaleTo(this Transform transform, Vector3 scale, float duration) =>
         new(transform, duration, transform.LocalScale, scale, Vector3.Lerp, value => transform.LocalScale = value);
@@ -42,7 +44,8 @@ public static class TransformTweens
     public static Tween TurnBy(this Transform transform, Vector3 worldAxis, float degrees, float duration)
     {
         var start = transform.Rotation;
-        return Tween.Number(transform, 0, degrees, duration, angle => transform.Rotation = Rotations.AroundAxis(worldAxis, angle) * start);
+        return Tween.Number(transform, 0, degrees, duration,
+            angle => transform.Rotation = Rotations.AroundAxis(worldAxis, angle) * start);
     }
 
     /// <summary>Moves from the current world position through the points, in straight lines at an even pace.</summary>
@@ -62,7 +65,8 @@ public static class TransformTweens
     /// Swells by <paramref name="punch"/> and springs back. An elasticity of 1 swings as far below the starting scale
     /// as above it; 0 never goes below.
     /// </summary>
-    public static Tween PunchScale(this Transform transform, Vector3 punch, float duration, int vibrations = 1, float elasticity = 1)
+    public static Tween PunchScale(
+        this Transform transform, Vector3 punch, float duration, int vibrations = 1, float elasticity = 1)
     {
         var rest = transform.LocalScale;
         return new Tween(transform, duration, progress =>

@@ -1,6 +1,6 @@
 namespace Halvane.Engine;
 
-/// <summary>A tween that is set up with its template and can be replayed. Those on one object that share an id form a group.</summary>
+/// <summary>A template's tween, which can be replayed. Those on one object that share an id form a group.</summary>
 /// <param name="apply">Shows the state at an eased progress.</param>
 public sealed class TweenAnimation(float duration, Action<float> apply) : Component
 {

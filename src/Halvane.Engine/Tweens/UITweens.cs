@@ -10,7 +10,4 @@ public static class UITweens
 
     public static Tween<Rgba> ColorTo(this Graphic graphic, Rgba color, float duration) =>
         new(graphic, duration, graphic.Color, color, Rgba.Lerp, value => graphic.Color = value);
-
-    public static Tween<float> FillTo(this Image image, float amount, float duration) =>
-        Tween.Number(image, image.FillAmount, amount, duration, value => image.FillAmount = value);
 }

@@ -1,6 +1,6 @@
 namespace Halvane.Engine;
 
-/// <summary>Turns the pointer into presses, drags and clicks on UI objects. Of several, the one enabled first does the work.</summary>
+/// <summary>Turns the pointer into presses, drags and clicks on UI objects. Of several, the first one enabled works.</summary>
 public sealed class EventSystem : Component, IDrawVisitor
 {
     private const float DragThreshold = 10;
@@ -50,7 +50,7 @@ public sealed class EventSystem : Component, IDrawVisitor
     internal void Process()
     {
         if (Input.Wheel != 0)
-            Send<IScrollHandler, float>(Nearest<IScrollHandler>(TopmostAt(Input.PointerPosition)), Input.Wheel, static (h, n) => h.OnScroll(n));
+            Scroll(Input.Wheel);
 
         if (Input.Pointer is not { } touch)
             return;
@@ -91,6 +91,12 @@ public sealed class EventSystem : Component, IDrawVisitor
         _hits.Clear();
         _testedPoint = point;
         DrawState.Walk(this);
+    }
+
+    private void Scroll(float notches)
+    {
+        var target = Nearest<IScrollHandler>(TopmostAt(Input.PointerPosition));
+        Send<IScrollHandler, float>(target, notches, static (h, n) => h.OnScroll(n));
     }
 
     private void Press(PointerEvent pointer)

@@ -35,7 +35,8 @@ public sealed class Image : Graphic
             if (PreserveAspect)
                 scale = new Vector2(MathF.Min(scale.X, scale.Y));
             var fitted = Engine.Rect.Around(area.Center, sprite.Size * scale);
-            Add(geometry, new Quad(texture, fitted, sprite.Uv, Color * sprite.Tint) { TopColor = TopColor, Detail = MathF.Max(scale.X, scale.Y) });
+            var quad = new Quad(texture, fitted, sprite.Uv, Color * sprite.Tint);
+            Add(geometry, quad with { TopColor = TopColor, Detail = MathF.Max(scale.X, scale.Y) });
         }
     }
 
@@ -44,24 +45,23 @@ public sealed class Image : Graphic
         // In a rectangle too small for them, all borders shrink alike, so that round corners stay round.
         var (area, border) = (Rect.Area, sprite.Border);
         float scale = MathF.Min(BorderScale, MathF.Min(area.Width / border.Horizontal, area.Height / border.Vertical));
-        ReadOnlySpan<Vector2> stops =
-            [area.Min, area.Min + new Vector2(border.Left, border.Bottom) * scale, area.Max - new Vector2(border.Right, border.Top) * scale, area.Max];
-        ReadOnlySpan<Vector2> uvs = [sprite.Uv.Min, sprite.InnerUv.Min, sprite.InnerUv.Max, sprite.Uv.Max];
+        var areas = new NineSlice(area, area.Inset(border, new Vector2(scale)));
+        var uvs = new NineSlice(sprite.Uv, sprite.InnerUv);
+        var color = Color * sprite.Tint;
 
         for (int column = 0; column < 3; column++)
         {
             for (int row = 0; row < 3; row++)
-                Add(geometry, new Quad(texture, Cell(stops, column, row), Cell(uvs, column, row), Color * sprite.Tint) { Detail = scale });
+                Add(geometry, new Quad(texture, areas.Cell(column, row), uvs.Cell(column, row), color) { Detail = scale });
         }
-
-        static Rect Cell(ReadOnlySpan<Vector2> at, int column, int row) =>
-            Engine.Rect.Between(new(at[column].X, at[row].Y), new(at[column + 1].X, at[row + 1].Y));
     }
 
     private void Add(Geometry geometry, Quad quad)
     {
         float shown = MathF.Min(1, (Rect.Area.X + Rect.Area.Width * FillAmount - quad.Area.X) / quad.Area.Width);
         if (shown > 0 && quad.Area is { Width: > 0, Height: > 0 })
-            geometry.Add(quad with { Area = quad.Area with { Width = quad.Area.Width * shown }, Uv = quad.Uv with { Width = quad.Uv.Width * shown } });
+            geometry.Add(quad with { Area = LeftPart(quad.Area), Uv = LeftPart(quad.Uv) });
+
+        Rect LeftPart(Rect whole) => whole with { Width = whole.Width * shown };
     }
 }

@@ -1,6 +1,8 @@
 namespace Halvane.Engine;
 
-/// <summary>Text, which shrinks rather than leave its rectangle. The tag &lt;sprite index=0&gt; shows one of <see cref="Sprites"/>.</summary>
+/// <summary>
+/// Text, which shrinks rather than leave its rectangle. The tag &lt;sprite index=0&gt; shows one of <see cref="Sprites"/>.
+/// </summary>
 public sealed class Label : Graphic
 {
     private const float ShrinkStep = 0.95f;

@@ -20,7 +20,8 @@ public abstract class LayoutGroup : Component
         _children.Clear();
         for (int i = 0; i < Transform.Children.Count; i++)
         {
-            if (Transform.Children[i] is RectTransform { SceneObject.ActiveSelf: true } child && child.SceneObject.Get<IgnoreLayout>() is null)
+            if (Transform.Children[i] is RectTransform { SceneObject.ActiveSelf: true } child
+                && child.SceneObject.Get<IgnoreLayout>() is null)
                 _children.Add(child);
         }
 
@@ -38,10 +39,10 @@ public abstract class LayoutGroup : Component
     protected static void PlaceChild(RectTransform child, Vector2 offset)
     {
         child.AnchorMin = child.AnchorMax = Anchor.TopLeft;
-        child.AnchoredPosition = new Vector2(offset.X + child.Size.X * child.Pivot.X, -offset.Y - child.Size.Y * (1 - child.Pivot.Y));
+        child.AnchoredPosition = new Vector2(offset.X, -offset.Y) + child.Size * (child.Pivot - Anchor.TopLeft);
     }
 
-    /// <summary>Where a block of that size starts, right and down from the upper left corner, by the padding and the alignment.</summary>
+    /// <summary>Where padding and alignment start a block of that size, right and down from the upper left.</summary>
     protected Vector2 StartOffset(Vector2 required)
     {
         var spare = Rect.Size - required - new Vector2(Padding.Horizontal, Padding.Vertical);

@@ -43,7 +43,8 @@ public sealed class RectTransform : Transform
         get
         {
             var toScreen = LocalToScreen();
-            var reach = Vector2.Abs(new(toScreen.M11, toScreen.M12)) * Area.Width + Vector2.Abs(new(toScreen.M21, toScreen.M22)) * Area.Height;
+            var reach = Vector2.Abs(new(toScreen.M11, toScreen.M12)) * Area.Width
+                + Vector2.Abs(new(toScreen.M21, toScreen.M22)) * Area.Height;
             return Rect.Around(Vector2.Transform(Area.Center, toScreen), reach);
         }
     }

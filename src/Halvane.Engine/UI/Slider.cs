@@ -1,6 +1,6 @@
 namespace Halvane.Engine;
 
-/// <summary>A value chosen along a track. The pointer moves it when a graphic on or below this object takes input.</summary>
+/// <summary>A value along a horizontal track. The pointer moves it if a graphic on or below this object takes input.</summary>
 public sealed class Slider : Component, IPointerDownHandler, IDragHandler
 {
     private float _value;
@@ -9,7 +9,6 @@ public sealed class Slider : Component, IPointerDownHandler, IDragHandler
 
     public float Min { get; set; }
     public float Max { get; set; } = 1;
-    public bool Vertical { get; init; }
 
     /// <summary>A child that is anchored at the value's place along the slider's own rectangle.</summary>
     public RectTransform? Handle { get; init; }
@@ -34,7 +33,7 @@ public sealed class Slider : Component, IPointerDownHandler, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         var share = (Rect.ScreenToLocal(pointer.Position) - Rect.Area.Min) / Rect.Size;
-        Value = float.Lerp(Min, Max, Maths.Clamp01(Vertical ? share.Y : share.X));
+        Value = float.Lerp(Min, Max, Maths.Clamp01(share.X));
     }
 
     protected override void OnEnable() => Show();
@@ -44,6 +43,6 @@ public sealed class Slider : Component, IPointerDownHandler, IDragHandler
         float share = Maths.Clamp01((_value - Min) / (Max - Min));
         Fill?.FillAmount = share;
         if (Handle is not null)
-            Handle.AnchorMin = Handle.AnchorMax = Vertical ? new Vector2(0.5f, share) : new Vector2(share, 0.5f);
+            Handle.AnchorMin = Handle.AnchorMax = new Vector2(share, 0.5f);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Halvane.Prefs;
 
 /// <summary>One stored value for each member of an enumeration. A stored text that does not parse raises an error.</summary>
@@ -11,9 +13,12 @@ public class VPrefsSuffixes<TSuffixesType, TValue>(string key, TValue defaultVal
         set => _onValueChange.Value = value;
     }
 
-    // A number that names no member is written with the culture's minus sign, which is not "-" everywhere.
-    public string GetPrefKey(TSuffixesType suffixes) =>
-        FormattableString.Invariant($"{key}_{(object?)Enum.GetName(suffixes) ?? Convert.ToDecimal(suffixes)}");
+    public string GetPrefKey(TSuffixesType suffixes)
+    {
+        // A number that names no member would be written with the culture's minus sign, which is not "-" everywhere.
+        string suffix = Enum.GetName(suffixes) ?? Convert.ToDecimal(suffixes).ToString(CultureInfo.InvariantCulture);
+        return $"{key}_{suffix}";
+    }
 
     public TValue GetValue(TSuffixesType suffixes) => PrefsText.ReadKey(GetPrefKey(suffixes), defaultValue);
 

@@ -16,7 +16,8 @@ public sealed class KilledWhileSavingTests : IDisposable
         for (int kill = 0; kill < 100; kill++)
         {
             string program = Path.Combine(AppContext.BaseDirectory, "Halvane.SaveLoop.dll");
-            using var saver = Process.Start(new ProcessStartInfo("dotnet", [program, _folder.FullName]) { RedirectStandardOutput = true })!;
+            var start = new ProcessStartInfo("dotnet", [program, _folder.FullName]) { RedirectStandardOutput = true };
+            using var saver = Process.Start(start)!;
             Assert.Equal("saving", saver.StandardOutput.ReadLine());
             Thread.Sleep(random.Next(15));
             saver.Kill();

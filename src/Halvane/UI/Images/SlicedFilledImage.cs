@@ -59,9 +59,6 @@ public sealed class SlicedFilledImage : Graphic
         return uv == Vector2.Clamp(uv, filled.Min, filled.Max) && IsOpaqueAt(shown, uv);
     }
 
-    private static Rect Inset(Rect area, Insets insets, Vector2 scale) => Engine.Rect.Between(
-        area.Min + new Vector2(insets.Left, insets.Bottom) * scale, area.Max - new Vector2(insets.Right, insets.Top) * scale);
-
     private void AddFilledCells(Geometry geometry, Sprite shown, Texture texture)
     {
         var (areas, uvs) = Slice(shown);
@@ -93,14 +90,14 @@ public sealed class SlicedFilledImage : Graphic
         var area = Rect.Area;
         if (!hasBorder)
         {
-            var trimmed = Inset(area, shown.Margin, area.Size / Vector2.Round(shown.Size));
+            var trimmed = area.Inset(shown.Margin, area.Size / Vector2.Round(shown.Size));
             return (new NineSlice(trimmed, trimmed), new NineSlice(shown.Uv, shown.Uv));
         }
 
         // Borders that do not fit shrink until they meet.
         var scale = new Vector2(1 / pixelsPerUnit);
         var borderScale = Vector2.MinNumber(scale, area.Size / new Vector2(Border.Horizontal, Border.Vertical));
-        var areas = new NineSlice(Inset(area, shown.Margin, scale), Inset(area, Border, borderScale));
+        var areas = new NineSlice(area.Inset(shown.Margin, scale), area.Inset(Border, borderScale));
         return (areas, new NineSlice(shown.Uv, shown.InnerUv));
     }
 

@@ -1,9 +1,6 @@
 namespace Halvane.UI;
 
-/// <summary>
-/// A way for a view to come or go. The three calls come in this order, one straight after the other, for every
-/// play.
-/// </summary>
+/// <summary>A way for a view to come or go. For every play, the three calls come straight after each other.</summary>
 public interface ITransitionAnimation
 {
     void SetUp(RectTransform rectTransform);

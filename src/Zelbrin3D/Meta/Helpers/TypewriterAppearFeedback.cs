@@ -7,11 +7,7 @@ public sealed class TypewriterAppearFeedback : FeedbackStep
 
     public required string text { get; init; }
 
-    public override void Initialize(FeedbackPlayer player)
-    {
-        base.Initialize(player);
-        TargetTypewriter.ShowText("");
-    }
+    public override void Initialize() => TargetTypewriter.ShowText("");
 
     public override FrameTask Play()
     {

@@ -1,9 +1,6 @@
 namespace Halvane.UI;
 
-/// <summary>
-/// A step that waits in game time and then tweens one value in real time, so that without a delay it plays in a
-/// pause.
-/// </summary>
+/// <summary>Waits in game time and then tweens one value in real time, so that without a delay it plays in a pause.</summary>
 public abstract class TweenTarget<T> : TweenBase where T : struct
 {
     public bool isUse { get; init; }

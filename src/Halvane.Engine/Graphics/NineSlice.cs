@@ -1,7 +1,7 @@
-namespace Halvane.UI;
+namespace Halvane.Engine;
 
 /// <summary>Three by three cells, given by the whole and by the middle one.</summary>
-internal readonly record struct NineSlice(Rect Outer, Rect Inner)
+public readonly record struct NineSlice(Rect Outer, Rect Inner)
 {
     public Rect Cell(int column, int row) =>
         Rect.Between(new Vector2(Stop(column).X, Stop(row).Y), new Vector2(Stop(column + 1).X, Stop(row + 1).Y));

@@ -1,8 +1,0 @@
-namespace Halvane.Engine;
-
-public enum ScreenOrientation
-{
-    AutoRotation,
-    Portrait,
-    Landscape,
-}
