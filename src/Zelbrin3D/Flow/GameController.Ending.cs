@@ -12,9 +12,9 @@ public sealed partial class GameController
     private bool IsOutOfHole => _holesTemp.IsHoleFullScrew() && !_gameBoosterController.IsUsingBooster
         && !_boxCreator.IsCreatingBox() && !_boxCreator.IsScrewMovingInside() && !_boxCreator.IsBoxAnimating();
 
-    public void Win() => End(EGameResult.Win).Forget();
+    public void Win() => EndWithWin().Forget();
 
-    public void Lose() => End(EGameResult.Lose).Forget();
+    public void Lose() => EndWithLoss().Forget();
 
     void IGameController.Retry()
     {
@@ -100,24 +100,35 @@ public sealed partial class GameController
             State = GameState.Playing;
     }
 
-    private async FrameTask End(EGameResult result)
+    private async FrameTask EndWithWin()
+    {
+        if (!TryEnd())
+            return;
+        await Wait.Seconds(this, WinDelay);
+        await HideUI();
+        _onWin?.Invoke();
+        TrackEventWin();
+        GameFlowEvent.Trigger(GlobalData.PlayingLevel, EGameResult.Win);
+    }
+
+    private async FrameTask EndWithLoss()
+    {
+        if (!TryEnd())
+            return;
+        await HideUI();
+        _onLose?.Invoke();
+        TrackEventLose();
+        GameFlowEvent.Trigger(GlobalData.PlayingLevel, EGameResult.Lose);
+    }
+
+    /// <summary>False when the level has ended already.</summary>
+    private bool TryEnd()
     {
         if (State == GameState.End)
-            return;
-
+            return false;
         State = GameState.End;
         Services.Find<PopupContainer>()?.ExitAll();
-        bool isWin = result == EGameResult.Win;
-        if (isWin)
-            await Wait.Seconds(this, WinDelay);
-        await HideUI();
-
-        (isWin ? _onWin : _onLose)?.Invoke();
-        if (isWin)
-            TrackEventWin();
-        else
-            TrackEventLose();
-        GameFlowEvent.Trigger(GlobalData.PlayingLevel, result);
+        return true;
     }
 
     private void TrackEventWin() => Track(Event_LEVEL_TRACK.CreateWinEvent(GlobalData.PlayingLevel));

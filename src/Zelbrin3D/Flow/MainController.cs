@@ -11,6 +11,7 @@ public sealed class MainController : Component
     private const float CelebrationSeconds = 1.5f;
 
     private LoadingController _loadingController = null!;
+    private PageContainer? _pageContainer;
     private LevelConfig? _currentLevelConfig;
     private IGameController? _currentGameController;
     private bool _isLoading;
@@ -25,12 +26,10 @@ public sealed class MainController : Component
 
     public MenuState State { get; private set; }
 
-    public PageContainer? PageContainer { get; private set; }
-
     private static PopupContainer Popups => Services.Get<PopupContainer>();
 
     public void Init(LoadingController loading, PageContainer argument) =>
-        (_loadingController, PageContainer) = (loading, argument);
+        (_loadingController, _pageContainer) = (loading, argument);
 
     public async FrameTask LoadLevel(int level)
     {

@@ -47,7 +47,8 @@ public static class GameResources
         DefinePanel(PopupConfirmExit.Build);
     }
 
-    private static void DefineView<T>(Func<T> build) where T : View => Resources.DefineTemplate(View.ResourcePath + typeof(T).Name, build);
+    private static void DefineView<T>(Func<T> build) where T : View =>
+        Resources.DefineTemplate(View.ResourcePath + typeof(T).Name, build);
 
     private static void DefinePanel<T>(Func<T> build) where T : PopupAutoInsUI<T> =>
         Resources.DefineTemplate(PopupAutoInsUI<T>.Folder + typeof(T).Name, build);

@@ -43,7 +43,8 @@ public static class GameScene
 
     private static void AddHud(Transform hud)
     {
-        hud.AddGroup("Drag Surface").SceneObject.WithHitArea().Add(new DragHandle { isUsingBooster = Shared.Assets.IsUsingBooster });
+        hud.AddGroup("Drag Surface").SceneObject.WithHitArea()
+            .Add(new DragHandle { isUsingBooster = Shared.Assets.IsUsingBooster });
 
         var safeArea = hud.AddGroup("Safe Area");
         safeArea.SceneObject.Add<SafeArea>();

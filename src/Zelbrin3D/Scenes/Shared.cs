@@ -1,6 +1,6 @@
 namespace Zelbrin3D;
 
-/// <summary>The variables and events that the scenes wire between components. Only scene and template builders come here.</summary>
+/// <summary>The variables and events that the scenes wire between components. Only their builders come here.</summary>
 public sealed class Shared
 {
     private static readonly PerRun<Shared> Instance = new(() => new Shared());

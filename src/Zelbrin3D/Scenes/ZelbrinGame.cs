@@ -14,7 +14,7 @@ public static class ZelbrinGame
         Start(LoadingScene.Name);
     }
 
-    /// <summary>Names the resources and scenes. Until <see cref="Start"/>, a tool or a test may define any of them anew.</summary>
+    /// <summary>Names the resources and scenes. Until <see cref="Start"/>, a tool or a test may define them anew.</summary>
     public static void Define()
     {
         GameResources.Define();

@@ -45,28 +45,71 @@ public sealed class Event_LEVEL_TRACK
 
     public static Event_LEVEL_TRACK CreateReviveEvent(int level) => Create(level, ACTION_TYPE._action, ACTION_NAME._revive);
 
-    public Event_LEVEL_TRACK SetResult(bool isWin) => After(result = isWin ? RESULT._win : RESULT._lose);
+    public Event_LEVEL_TRACK SetResult(bool isWin)
+    {
+        result = isWin ? RESULT._win : RESULT._lose;
+        return this;
+    }
 
-    public Event_LEVEL_TRACK SetLevel(int level) => After(this.level = Text(level));
+    public Event_LEVEL_TRACK SetLevel(int level)
+    {
+        this.level = Text(level);
+        return this;
+    }
 
-    public Event_LEVEL_TRACK SetStep(int step) => After(this.step = Text(step));
+    public Event_LEVEL_TRACK SetStep(int step)
+    {
+        this.step = Text(step);
+        return this;
+    }
 
-    public Event_LEVEL_TRACK SetMode(string mode) => After(this.mode = mode);
+    public Event_LEVEL_TRACK SetMode(string mode)
+    {
+        this.mode = mode;
+        return this;
+    }
 
-    public Event_LEVEL_TRACK SetDuration(int duration) => After(this.duration = Text(duration));
+    public Event_LEVEL_TRACK SetDuration(int duration)
+    {
+        this.duration = Text(duration);
+        return this;
+    }
 
-    public Event_LEVEL_TRACK SetLoseReason(string reason) => After(lose_reason = reason);
+    public Event_LEVEL_TRACK SetLoseReason(string reason)
+    {
+        lose_reason = reason;
+        return this;
+    }
 
-    public Event_LEVEL_TRACK SetIsUseBooster(bool isUsed) =>
-        After(is_use_booster = isUsed ? IS_USE_BOOSTER._1 : IS_USE_BOOSTER._0);
+    public Event_LEVEL_TRACK SetIsUseBooster(bool isUsed)
+    {
+        is_use_booster = isUsed ? IS_USE_BOOSTER._1 : IS_USE_BOOSTER._0;
+        return this;
+    }
 
-    public Event_LEVEL_TRACK SetIsViewAds(bool isViewed) => After(is_view_ads = isViewed ? IS_VIEW_ADS._1 : IS_VIEW_ADS._0);
+    public Event_LEVEL_TRACK SetIsViewAds(bool isViewed)
+    {
+        is_view_ads = isViewed ? IS_VIEW_ADS._1 : IS_VIEW_ADS._0;
+        return this;
+    }
 
-    public Event_LEVEL_TRACK SetReviveReason(string reason) => After(revive_reason = reason);
+    public Event_LEVEL_TRACK SetReviveReason(string reason)
+    {
+        revive_reason = reason;
+        return this;
+    }
 
-    public Event_LEVEL_TRACK SetReviveType(string type) => After(revive_type = type);
+    public Event_LEVEL_TRACK SetReviveType(string type)
+    {
+        revive_type = type;
+        return this;
+    }
 
-    public Event_LEVEL_TRACK SetProgress(int percent) => After(progress = percent);
+    public Event_LEVEL_TRACK SetProgress(int percent)
+    {
+        progress = percent;
+        return this;
+    }
 
     public void Track() => Services.Get<IAnalyticsService>().LogEvent(this);
 
@@ -74,7 +117,4 @@ public sealed class Event_LEVEL_TRACK
         new Event_LEVEL_TRACK { action_type = type, action_name = name }.SetLevel(level);
 
     private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>Lets a setter assign and return the record in one line.</summary>
-    private Event_LEVEL_TRACK After<T>(T assignment) => this;
 }

@@ -14,14 +14,12 @@ public sealed class ChestProgress : Component
 
     public static ChestProgress AddTo(Transform parent, float y)
     {
-        var track = parent.AddImage("bar-track", 0, y, 620, 72);
-        var fill = track.Transform.AddImage("bar-fill", 0, 0, 612, 64);
-        fill.Color = Theme.Green;
-        track.BorderScale = fill.BorderScale = 2;
+        var fill = parent.AddBar(0, y, 620, 72);
+        var track = fill.Transform.Parent!;
         return track.SceneObject.Add(new ChestProgress
         {
             slider = track.SceneObject.Add(new Slider { Fill = fill }),
-            txtProgress = track.Transform.AddLabel("", Theme.Outlined(44), 0, 1, 300),
+            txtProgress = track.AddLabel("", Theme.Outlined(44), 0, 1, 300),
         });
     }
 

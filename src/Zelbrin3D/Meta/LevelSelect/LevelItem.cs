@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zelbrin3D;
 
 /// <summary>One level in the grid: its picture and number, and whether it is being played or still locked.</summary>
@@ -53,7 +51,7 @@ public sealed class LevelItem : Component, IPointerClickHandler
         bool isLocked = currentMaxLevel < _myLevel;
 
         imgLevelIcon.Sprite = _levelDatabase.GetLevel(_myLevel).levelIcon;
-        txtLevelIndex.Text = _myLevel.ToString(CultureInfo.InvariantCulture);
+        txtLevelIndex.Text = _myLevel.ToText();
         txtLevelIndex.Color = isLocked ? lockedColor : unlockedColor;
         containerActive.SetActive(currentLevel == _myLevel);
         containerLock.SetActive(isLocked);

@@ -1,10 +1,8 @@
 namespace Zelbrin3D;
 
-/// <summary>A one-step request for a rating, which tells its opener when the player turns it down.</summary>
-public sealed class PopupRate : PopupAutoInsUI<PopupRate>
+/// <summary>A request for a rating in one step.</summary>
+public sealed class PopupRate : PopupRate<PopupRate>
 {
-    private Action? _onForceClose;
-
     public static PopupRate Build()
     {
         var popup = Widgets.NewScreen(nameof(PopupRate)).SceneObject.Add<PopupRate>();
@@ -14,14 +12,6 @@ public sealed class PopupRate : PopupAutoInsUI<PopupRate>
         panel.AddTextButton(new VButton { onClick = popup.Accept }, ButtonColor.Green, "Rate", -180);
         panel.AddCloseButton(new VButton { onClick = popup.InternalClickClose });
         return popup;
-    }
-
-    public void SetOnForceClose(Action onForceClose) => _onForceClose = onForceClose;
-
-    public override void InternalClickClose()
-    {
-        base.InternalClickClose();
-        _onForceClose?.Invoke();
     }
 
     private void Accept()

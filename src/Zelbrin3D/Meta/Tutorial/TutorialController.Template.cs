@@ -49,15 +49,15 @@ public sealed partial class TutorialController
         root.SceneObject.SetActive(false);
 
         var ring = root.AddIcon("fx-ring", 0, 0, 240);
-        Loop(ring.Transform, new TweenAnimation(Beat, t =>
+        ring.Transform.Repeat(new TweenAnimation(Beat, t =>
         {
             ring.Transform.SetUniformScale(float.Lerp(0.35f, 1, t));
             ring.Color = Rgba.White.WithAlpha(1 - t * t * t);
-        }), backAndForth: false);
+        }), Ease.OutQuad);
 
         // The fingertip stops short of the middle, so that the screw stays in sight.
         var hand = AddHand(root);
-        Loop(hand, TweenAnimation.MoveLocal(hand, new(10, -18, 0), new(42, -76, 0), Beat / 2), backAndForth: true);
+        hand.Sway(TweenAnimation.MoveLocal(hand, new(10, -18, 0), new(42, -76, 0), Beat / 2));
         return root;
     }
 
@@ -69,11 +69,11 @@ public sealed partial class TutorialController
         swipe.AddIcon("arrow-turn", 0, 0, 560);
 
         var hand = AddHand(swipe);
-        Loop(hand, new TweenAnimation(Seconds, t =>
+        hand.Sway(new TweenAnimation(Seconds, t =>
         {
             float side = float.Lerp(-1, 1, t);
             hand.LocalPosition = new Vector3(side * Reach, Sag * (side * side - 1), 0);
-        }), backAndForth: true);
+        }));
     }
 
     /// <summary>The drawing, with its fingertip as its pivot.</summary>
@@ -83,14 +83,5 @@ public sealed partial class TutorialController
         hand.Pivot = new Vector2(0.35f, 0.99f);
         hand.LocalRotation = Rotations.Euler(0, 0, 22);
         return hand;
-    }
-
-    private static void Loop(Transform owner, TweenAnimation animation, bool backAndForth)
-    {
-        animation.Loops = Tween.Forever;
-        animation.BackAndForth = backAndForth;
-        animation.Ease = backAndForth ? Ease.InOutSine : Ease.OutQuad;
-        animation.AutoPlay = true;
-        owner.SceneObject.Add(animation);
     }
 }

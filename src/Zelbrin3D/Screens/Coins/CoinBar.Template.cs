@@ -16,7 +16,7 @@ public sealed partial class CoinBar
         foreach (var (multiplier, from, to) in Zones)
         {
             var zone = bar.AddImage("rounded", (from + to) / 2, 0, to - from - 6, 96);
-            zone.Color = multiplier switch { 5 => Theme.Green, 8 => Rgba.Hex("#FF9A3C"), _ => Rgba.Hex("#FF5A6E") };
+            zone.Color = multiplier switch { 5 => Theme.Green, 8 => Theme.Orange, _ => Theme.Red };
             zone.Transform.AddLabel($"x{multiplier.ToText()}", Theme.Outlined(50), 0, 2, to - from - 20);
         }
 

@@ -3,14 +3,13 @@ namespace Zelbrin3D;
 /// <summary>The block of levels that holds the one being played, as a row of nodes with a fill up to it.</summary>
 public sealed class LevelProgressBar : Component
 {
+    private IPersistentData? _persistentData;
+    private LevelDatabase? _levelDatabase;
+
     /// <summary>Left to right; at least two.</summary>
     public required LevelProgressNode[] nodes { get; init; }
 
     public required SlicedFilledImage imgLevelFill { get; init; }
-
-    public IPersistentData? PersistentData { get; private set; }
-
-    public LevelDatabase? LevelDatabase { get; private set; }
 
     public static LevelProgressBar AddTo(Transform parent, float y)
     {
@@ -31,7 +30,7 @@ public sealed class LevelProgressBar : Component
     }
 
     public void Init(IPersistentData persistentData, LevelDatabase levelDatabase) =>
-        (PersistentData, LevelDatabase) = (persistentData, levelDatabase);
+        (_persistentData, _levelDatabase) = (persistentData, levelDatabase);
 
     public void UpdateBar()
     {

@@ -9,6 +9,8 @@ public static class Theme
     public static readonly Rgba SkyBottom = Rgba.Hex("#E8F6F8");
     public static readonly Rgba Gold = Rgba.Hex("#FFD23F");
     public static readonly Rgba Green = Rgba.Hex("#62D34A");
+    public static readonly Rgba Orange = Rgba.Hex("#FF9A3C");
+    public static readonly Rgba Red = Rgba.Hex("#FF5A6E");
     public static readonly Rgba Dimming = Rgba.Hex("#1B1433C8");
 
     /// <summary>White with an outline: for buttons, ribbons, and whatever lies over the scene.</summary>

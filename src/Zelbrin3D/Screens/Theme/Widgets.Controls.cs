@@ -24,7 +24,8 @@ public static partial class Widgets
 
     /// <summary>A wide button with a caption, and perhaps an icon before it.</summary>
     public static T AddTextButton<T>(
-        this Transform parent, T button, ButtonColor color, string caption, float y, string? icon = null, float x = 0, float width = ButtonWidth)
+        this Transform parent, T button, ButtonColor color, string caption, float y,
+        string? icon = null, float x = 0, float width = ButtonWidth)
         where T : Component
     {
         const float IconSize = 84, Margin = 44;
@@ -36,7 +37,8 @@ public static partial class Widgets
         return button;
     }
 
-    public static T AddIconButton<T>(this Transform parent, T button, ButtonColor color, string icon, float x, float y, float size = 120)
+    public static T AddIconButton<T>(
+        this Transform parent, T button, ButtonColor color, string icon, float x, float y, float size = 120)
         where T : Component
     {
         parent.AddButton(button, color, x, y, size, size).Face().AddIcon(icon, 0, 0, size * 0.56f);
@@ -50,7 +52,8 @@ public static partial class Widgets
     public static RectTransform AddPanel(this Transform screen, string title, float height, float width = PanelWidth) =>
         screen.AddPanel(title, height, out _, width);
 
-    public static RectTransform AddPanel(this Transform screen, string title, float height, out Label titleLabel, float width = PanelWidth)
+    public static RectTransform AddPanel(
+        this Transform screen, string title, float height, out Label titleLabel, float width = PanelWidth)
     {
         var panel = screen.AddImage("panel", 0, 0, width, height);
         panel.TakesInput = true;
@@ -64,11 +67,13 @@ public static partial class Widgets
         panel.AddIconButton(button, ButtonColor.Red, "icon-close", panel.Size.X / 2 - 35, panel.Size.Y / 2 - 40, 112);
 
     /// <summary>A sunken well that the player types into.</summary>
-    public static InputField AddInputField(this Transform parent, string hint, float x, float y, float width, float height, bool isSecret = false)
+    public static InputField AddInputField(
+        this Transform parent, string hint, float x, float y, float width, float height, bool isSecret = false)
     {
         var well = parent.AddImage("card", x, y, width, height);
         well.TakesInput = true;
-        var placeholder = well.Transform.AddParagraph(hint, Theme.Body(36) with { Color = Theme.SoftInk }, 0, 0, width - 50, height - 30);
+        var hintStyle = Theme.Body(36) with { Color = Theme.SoftInk };
+        var placeholder = well.Transform.AddParagraph(hint, hintStyle, 0, 0, width - 50, height - 30);
         return well.SceneObject.Add(new InputField
         {
             Label = well.Transform.AddParagraph("", Theme.Body(40), 0, 0, width - 50, height - 30),

@@ -3,7 +3,7 @@ namespace Zelbrin3D;
 public static partial class Widgets
 {
     private static readonly Rgba[] ConfettiColors =
-        [Theme.Gold, Theme.Green, Rgba.Hex("#FF5A6E"), Rgba.Hex("#3FA9FF"), Rgba.Hex("#B56BFF"), Rgba.Hex("#FF9A3C")];
+        [Theme.Gold, Theme.Green, Theme.Red, Rgba.Hex("#3FA9FF"), Rgba.Hex("#B56BFF"), Theme.Orange];
 
     /// <summary>A progress bar. Returns its fill.</summary>
     public static Image AddBar(this Transform parent, float x, float y, float width, float height)
@@ -24,7 +24,7 @@ public static partial class Widgets
         const float SecondsPerTurn = 18;
         var rays = parent.AddIcon("fx-rays", x, y, size);
         rays.Color = color;
-        rays.Transform.AutoPlay(TweenAnimation.Turn(rays.Transform, 0, -360, SecondsPerTurn), Ease.Linear).Loops = Tween.Forever;
+        rays.Transform.Repeat(TweenAnimation.Turn(rays.Transform, 0, -360, SecondsPerTurn), Ease.Linear);
         return rays;
     }
 
@@ -57,10 +57,30 @@ public static partial class Widgets
         },
         x, y);
 
+    /// <summary>A burst of white and gold glints. At scale 1 it reaches across most of the screen.</summary>
+    public static ParticleSystem AddBurst(this Transform parent, int glints = 26, float scale = 1, float x = 0, float y = 0) =>
+        parent.AddParticles(new ParticleSystem
+        {
+            Sprite = Sprite.Named("fx-spark"),
+            Burst = glints,
+            Palette = [Rgba.White, Theme.Gold],
+            Speed = (700 * scale, 1500 * scale),
+            Size = (50 * scale, 110 * scale),
+            Lifetime = (0.5f, 0.9f),
+            Drag = 3.5f,
+            Spin = 180,
+            EndScale = 0.3f,
+        }, x, y);
+
     /// <summary>Makes the object swell and shrink for as long as it lives.</summary>
     public static void Breathe(this Transform target, float scale, float seconds) =>
         target.Sway(TweenAnimation.Scale(target, 1, scale, seconds));
 
+    /// <summary>Plays a motion over and over, each time from its start.</summary>
+    public static void Repeat(this Transform target, TweenAnimation motion, Ease ease) =>
+        target.AutoPlay(motion, ease).Loops = Tween.Forever;
+
+    /// <summary>Plays a motion back and forth.</summary>
     public static TweenAnimation Sway(this Transform target, TweenAnimation motion, Ease ease = Ease.InOutSine)
     {
         (motion.Loops, motion.BackAndForth) = (Tween.Forever, true);
@@ -100,19 +120,4 @@ public static partial class Widgets
         Drag = 1.8f,
         Palette = ConfettiColors,
     };
-
-    /// <summary>A burst of white and gold glints. At scale 1 it reaches across most of the screen.</summary>
-    public static ParticleSystem AddBurst(this Transform parent, int glints = 26, float scale = 1, float x = 0, float y = 0) =>
-        parent.AddParticles(new ParticleSystem
-        {
-            Sprite = Sprite.Named("fx-spark"),
-            Burst = glints,
-            Palette = [Rgba.White, Theme.Gold],
-            Speed = (700 * scale, 1500 * scale),
-            Size = (50 * scale, 110 * scale),
-            Lifetime = (0.5f, 0.9f),
-            Drag = 3.5f,
-            Spin = 180,
-            EndScale = 0.3f,
-        }, x, y);
 }

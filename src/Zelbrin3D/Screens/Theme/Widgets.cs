@@ -47,7 +47,8 @@ public static partial class Widgets
         parent.AddGroup("Label", x, y, width, style.Size * 1.4f).SceneObject.Add(new Label { Text = text, Style = style });
 
     /// <summary>Centred text that wraps.</summary>
-    public static Label AddParagraph(this Transform parent, string text, TextStyle style, float x, float y, float width, float height) =>
+    public static Label AddParagraph(
+        this Transform parent, string text, TextStyle style, float x, float y, float width, float height) =>
         parent.AddGroup("Paragraph", x, y, width, height).SceneObject.Add(new Label { Text = text, Style = style, Wrap = true });
 
     public static ParticleSystem AddParticles(this Transform parent, ParticleSystem particles, float x = 0, float y = 0) =>

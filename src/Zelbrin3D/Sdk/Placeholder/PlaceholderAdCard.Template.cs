@@ -21,8 +21,7 @@ public sealed partial class PlaceholderAdCard
 
         var countdown = panel.AddGroup("Countdown", 0, -480, 640, 220);
         var countdownLabel = countdown.AddLabel("", Theme.Heading(56), 0, 70, 640);
-        var fill = countdown.AddImage("bar-track", 0, -10, 640, 52).Transform.AddImage("bar-fill");
-        fill.Color = Theme.Green;
+        var fill = countdown.AddBar(0, -10, 640, 52);
         countdown.AddLabel("Closing now gives no reward", Theme.Body(34) with { Color = Theme.SoftInk }, 0, -80, 640);
 
         var done = panel.AddImage("button-green", 0, -480, 580, 160);
