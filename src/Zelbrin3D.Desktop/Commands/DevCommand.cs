@@ -1,0 +1,23 @@
+using System.CommandLine;
+
+namespace Zelbrin3D.Desktop;
+
+internal sealed class DevCommand : Command
+{
+    public DevCommand() : base("dev", "Play one level file with the box supply's figures on screen; R reloads the file")
+    {
+        var levelFile = new Argument<string>("LEVEL_FILE") { Description = "The level to play" };
+        Add(levelFile);
+        SetAction(arguments => Failure.Guard(() => Run(arguments, arguments.GetRequiredValue(levelFile))));
+    }
+
+    private static void Run(ParseResult arguments, string levelFile)
+    {
+        // A bad file is reported before any window opens.
+        LevelFile.Load(levelFile);
+
+        using var host = ToolOptions.OpenHost(arguments);
+        DevScene.Launch(levelFile);
+        host.Run();
+    }
+}

@@ -1,0 +1,30 @@
+using System.CommandLine;
+
+namespace Zelbrin3D.Desktop;
+
+internal sealed class ExportScrewsCommand : Command
+{
+    public ExportScrewsCommand() : base("export-screws", "Write the position and rotation of each of a level's screws as JSON")
+    {
+        var levelFile = new Argument<string>("LEVEL_FILE") { Description = "The level whose screws to export" };
+        var folder = ToolOptions.Out(byDefault: "the desktop");
+        Add(levelFile);
+        Add(folder);
+        SetAction(arguments => Failure.Guard(() => Run(arguments, arguments.GetRequiredValue(levelFile), arguments.GetValue(folder) ?? "")));
+    }
+
+    private static void Run(ParseResult arguments, string levelFile, string folder)
+    {
+        var level = LevelFile.Load(levelFile);
+        var exporter = new PlaDataExporter { exportDirectory = folder };
+
+        // The export is named after the level, just as the level's own file is.
+        string target = exporter.GetExportPath(level.Name);
+        if (File.Exists(target) && File.ReadAllBytes(target).SequenceEqual(File.ReadAllBytes(levelFile)))
+            throw new ContentException(target, "", "the export would replace the level itself; choose another folder with --out");
+
+        using var loop = new GameLoop(ToolOptions.Run(new WindowlessPlatform(), arguments));
+        ToolScenes.LaunchExport(exporter, level);
+        exporter.ExportPlaData();
+    }
+}

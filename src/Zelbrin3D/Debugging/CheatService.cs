@@ -1,0 +1,4 @@
+namespace Zelbrin3D;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class CheatService : Component;

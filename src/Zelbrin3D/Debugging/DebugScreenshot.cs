@@ -1,0 +1,16 @@
+namespace Zelbrin3D;
+
+public static class DebugScreenshot
+{
+    public const string FileName = "Screenshot.png";
+    public const int SizeMultiple = 4;
+
+    private const float DelaySeconds = 0.5f;
+
+    /// <summary>Saves the screen into the data folder, after a moment in which whatever asked for it gets out of the way.</summary>
+    public static async FrameTask SaveSoon()
+    {
+        await Wait.Seconds(null, DelaySeconds);
+        await Application.CaptureScreen(FileName, SizeMultiple);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Zelbrin3D;
+
+public sealed class CheatBooster : CheatButton
+{
+    public const int Amount = 10;
+
+    public override void OnClick()
+    {
+        var stock = Services.Get<IBoosterPersistentData>();
+        foreach (var type in Enum.GetValues<eBoosterType>().Where(type => type != eBoosterType.None))
+            stock.AddBoosterAmount(type, Amount);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Zelbrin3D;
+
+/// <summary>Says how attribution is set up.</summary>
+public sealed class TextSdkInfo : Component
+{
+    private Label text = null!;
+
+    protected override void OnCreate() => text = SceneObject.Require<Label>();
+
+    protected override void OnEnable()
+    {
+        if (Services.Find<IAttributionSetting>() is { } setting)
+            text.Text = $"Attribution app token: {setting.DescribeToken()}\nAttribution environment: {setting.DescribeEnvironment()}";
+    }
+}

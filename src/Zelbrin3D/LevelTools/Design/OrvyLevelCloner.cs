@@ -1,0 +1,4 @@
+namespace Zelbrin3D;
+
+/// <summary>A designer's marker, without behaviour in play.</summary>
+public sealed class OrvyLevelCloner : Component;

@@ -1,0 +1,3 @@
+namespace Zelbrin3D;
+
+public sealed record LevelPlaData(List<ScrewData> screws);

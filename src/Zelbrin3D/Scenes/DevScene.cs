@@ -1,0 +1,34 @@
+namespace Zelbrin3D;
+
+/// <summary>The designers' scene: one level file, played with the box supply's figures on screen and its reasons in the log.</summary>
+public static class DevScene
+{
+    public const string Name = "Dev";
+
+    public static void Launch(string levelFile)
+    {
+        ZelbrinGame.Define();
+        Scenes.Define(Name, scene => Build(scene, LevelConfig.ForFile(levelFile).levelTemplate));
+        ZelbrinGame.Start(Name);
+    }
+
+    private static void Build(Scene scene, AssetReference level)
+    {
+        scene.Add("Debugger").Add<DevSceneDebugger>();
+        scene.Add("Driver").Add(new DevSceneAutoPlay { level = level });
+
+        var captions = scene.Add(Canvas.New("Captions", SortingLayers.Effects).SceneObject);
+        captions.Add<ToggleUIObject>();
+        AddCaption<TxtLevelDifficult>(captions.Transform, Anchor.TopLeft, fromTop: 690, height: 90);
+        AddCaption<TxtLevelProgress>(captions.Transform, Anchor.TopLeft, fromTop: 790, height: 90);
+        AddCaption<TxtScrewPoint>(captions.Transform, Anchor.TopRight, fromTop: 850, height: 560);
+    }
+
+    private static void AddCaption<T>(Transform canvas, Vector2 corner, float fromTop, float height) where T : Component, new()
+    {
+        const float Margin = 24;
+        var caption = canvas.AddGroup(typeof(T).Name).Place(Anchor.Top, 0, -fromTop - height / 2, Screen.Width - 2 * Margin, height);
+        caption.SceneObject.Add(new Label { Style = Theme.Outlined(32), Alignment = corner });
+        caption.SceneObject.Add<T>();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Zelbrin3D;
+
+/// <summary>The scenes of the tools that look at levels without playing them.</summary>
+public static class ToolScenes
+{
+    private const string Name = "Tool";
+
+    /// <summary>A camera at the game's distance that looks down at the origin, before the game's sky.</summary>
+    public static void LaunchStudio(ScsLevel photographer) => Launch(scene =>
+    {
+        GameBackground.AddSky(scene.Add(Canvas.New("Background", SortingLayers.Background).SceneObject).Transform);
+
+        var camera = scene.Add("Camera").Add<Camera>().Transform;
+        camera.Rotation = Rotations.Euler(LevelFraming.CameraPitch, 0, 0);
+        camera.Position = -camera.Forward * LevelFraming.CameraDistance;
+        scene.Add("Screenshots").Add(photographer);
+    });
+
+    /// <summary>The level at the origin, as its file describes it.</summary>
+    public static void LaunchExport(PlaDataExporter exporter, LevelLayout level) => Launch(scene =>
+    {
+        scene.Add(LevelTemplate.From(level).BuildObject());
+        scene.Add("Exporter").Add(exporter);
+    });
+
+    private static void Launch(Action<Scene> build)
+    {
+        ZelbrinGame.Define();
+        Scenes.Define(Name, build);
+        ZelbrinGame.Start(Name);
+    }
+}
