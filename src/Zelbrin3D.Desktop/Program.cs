@@ -5,6 +5,10 @@ var root = new RootCommand("Zelbrin 3D, a screw puzzle. With no command, the gam
 {
     CommonOptions.DataDir,
     CommonOptions.Seed,
+    new DevCommand(),
+    new ScreenshotsCommand(),
+    new ExportScrewsCommand(),
+    new AnalyzeCommand(),
     new GenerateRecordsCommand(),
 };
 root.SetAction(arguments => Failure.Guard(() => PlayCommand.Run(arguments)));

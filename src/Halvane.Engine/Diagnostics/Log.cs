@@ -66,8 +66,7 @@ public static class Log
         Listeners.Value?.Invoke(isError, message);
 
         string line = (isError ? "ERROR " : "") + message + (context is null ? "" : $" [{context.Name}]");
-        if (isError)
-            GameLoop.Options.ErrorOutput?.WriteLine(line);
+        (isError ? GameLoop.Options.ErrorOutput : GameLoop.Options.InfoOutput)?.WriteLine(line);
         if (_file is { } file && !DataFiles.TryWrite(() => file.WriteLine(line)))
             _file = null;
     }

@@ -7,6 +7,9 @@ public sealed record RunOptions(IPlatform Platform, string? DataFolder = null, i
     /// <summary>Receives the log's error lines as well as the log file does.</summary>
     public TextWriter? ErrorOutput { get; init; }
 
+    /// <summary>Receives all the other lines.</summary>
+    public TextWriter? InfoOutput { get; init; }
+
     /// <summary>Hears <see cref="Log.LineWritten"/> from the very first line, which may be about the data folder.</summary>
     public Action<bool, string>? LogListener { get; init; }
 }

@@ -22,6 +22,8 @@ internal static class CommonOptions
         Recursive = true,
     };
 
-    public static DesktopHost OpenHost(ParseResult arguments) =>
-        new(ZelbrinGame.Title, arguments.GetValue(DataDir)!, arguments.GetValue(Seed) ?? Random.Shared.Next());
+    public static int SeedOf(ParseResult arguments) => arguments.GetValue(Seed) ?? Random.Shared.Next();
+
+    public static DesktopHost OpenHost(ParseResult arguments) => new(ZelbrinGame.Title,
+        platform => new RunOptions(platform, arguments.GetValue(DataDir), SeedOf(arguments)) { ErrorOutput = Console.Error });
 }

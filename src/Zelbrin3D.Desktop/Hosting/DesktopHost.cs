@@ -12,12 +12,12 @@ public sealed class DesktopHost : IPlatform, IDisposable
     private readonly FramePacer _pacer = new();
     private readonly Action _draw;
 
-    public DesktopHost(string title, string dataFolder, int seed)
+    public DesktopHost(string title, Func<IPlatform, RunOptions> options)
     {
         _window = new GameWindow(title);
         _renderer = new Renderer(_window.Gl);
         _audio = new AudioOutput();
-        _loop = new GameLoop(new RunOptions(this, dataFolder, seed) { ErrorOutput = Console.Error });
+        _loop = new GameLoop(options(this));
         _draw = Draw;
     }
 
@@ -45,8 +45,7 @@ public sealed class DesktopHost : IPlatform, IDisposable
         }
     }
 
-    public bool Open(string target) =>
-        SDL_OpenURL(File.Exists(target) ? new Uri(Path.GetFullPath(target)).AbsoluteUri : target);
+    public bool Open(string target) => DefaultProgram.Open(target);
 
     // A desktop has nothing to vibrate.
     public void PlayHaptic(HapticPreset preset)

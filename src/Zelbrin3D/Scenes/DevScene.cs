@@ -5,12 +5,8 @@ public static class DevScene
 {
     public const string Name = "Dev";
 
-    public static void Launch(string levelFile)
-    {
-        ZelbrinGame.Define();
-        Scenes.Define(Name, scene => Build(scene, LevelConfig.ForFile(levelFile).levelTemplate));
-        ZelbrinGame.Start(Name);
-    }
+    public static void Launch(string levelFile) =>
+        ToolScenes.Launch(Name, scene => Build(scene, LevelConfig.ForFile(levelFile).levelTemplate));
 
     private static void Build(Scene scene, AssetReference level)
     {
@@ -19,9 +15,9 @@ public static class DevScene
 
         var captions = scene.Add(Canvas.New("Captions", SortingLayers.Effects).SceneObject);
         captions.Add<ToggleUIObject>();
-        AddCaption<TxtLevelDifficult>(captions.Transform, Anchor.TopLeft, fromTop: 690, height: 90);
-        AddCaption<TxtLevelProgress>(captions.Transform, Anchor.TopLeft, fromTop: 790, height: 90);
-        AddCaption<TxtScrewPoint>(captions.Transform, Anchor.TopRight, fromTop: 850, height: 560);
+        AddCaption<TxtLevelDifficult>(captions.Transform, Anchor.TopLeft, fromTop: 40, height: 90);
+        AddCaption<TxtLevelProgress>(captions.Transform, Anchor.TopRight, fromTop: 40, height: 90);
+        AddCaption<TxtScrewPoint>(captions.Transform, Anchor.TopLeft, fromTop: 680, height: 560);
     }
 
     private static void AddCaption<T>(Transform canvas, Vector2 corner, float fromTop, float height) where T : Component, new()

@@ -30,6 +30,7 @@ public static class GameResources
         Resources.Define(NavigatorDatabase.CONFIG_NAME, ViewTransitions.Build);
         DefineView(PopupBooster.Build);
         DefineView(PopupBoosterUnlocked.Build);
+        DefineView(PopupCheat.Build);
         DefineView(PopupPause.Build);
         DefineView(PopupOfferRevive.Build);
         DefineView(PopupLose.Build);

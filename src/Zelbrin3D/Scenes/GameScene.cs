@@ -11,6 +11,7 @@ public static class GameScene
     {
         var background = scene.Add(Canvas.New("Background", SortingLayers.Background).SceneObject);
         GameBackground.AddSky(background.Transform).SceneObject.Add<GameBackground>();
+        GreenScreen.AddTo(background.Transform);
 
         AddHud(AddCamera(scene).Transform);
         AddBoard(scene);
@@ -46,18 +47,18 @@ public static class GameScene
         hud.AddGroup("Drag Surface").SceneObject.WithHitArea()
             .Add(new DragHandle { isUsingBooster = Shared.Assets.IsUsingBooster });
 
-        var safeArea = hud.AddGroup("Safe Area");
+        var safeArea = ToggleUIObject.AddGroup(hud).AddGroup("Safe Area");
         safeArea.SceneObject.Add<SafeArea>();
         ZoomHandle.AddTo(safeArea, HudLayout.ZoomSlider);
 
         HolesTemp.AddTo(hud, HudLayout.Strip);
         AwesomeBox.AddTo(hud, HudLayout.OverflowBox);
         BoxCreator.AddTo(hud, HudLayout.Slots);
-        StarController.AddTo(hud, HudLayout.StarGauge);
-        ScrewProgressCounter.AddTo(hud, HudLayout.ScrewCounter);
+        StarController.AddTo(ToggleUIObject.AddGroup(hud), HudLayout.StarGauge);
+        ScrewProgressCounter.AddTo(ToggleUIObject.AddGroup(hud), HudLayout.ScrewCounter);
 
         // After the boxes, which drop in beneath its top row.
-        var page = PageInGame.AddTo(hud);
+        var page = PageInGame.AddTo(ToggleUIObject.AddGroup(hud));
         GameBoosterController.AddTo(hud, page);
     }
 
@@ -68,6 +69,8 @@ public static class GameScene
         board.Add(new PickScrewHandle { isUsingBooster = shared.IsUsingBooster, isTutorial = shared.IsBlockScrewHandle });
         board.Add(new TransparentObjectHandle { isUsingBooster = shared.IsUsingBooster });
         board.Add<ScrewProgressHandle>();
+        board.Add<AutoPlay>();
+        board.Add<GhostMode>();
         GameVfxManager.AddTo(scene);
 
         var destroyer = scene.Add(new SceneObject("Obstacle Destroyer") { Layer = LayerMaskConfig.DESTROYER_LAYER });

@@ -20,6 +20,7 @@ public static class ServiceScene
 
         RateGameService.AddTo(scene);
         LevelChestManager.AddTo(scene);
+        DebugSetup.AddGestureArea(scene);
         SdkServices.AddTo(scene);
         AddScreens(scene);
         NotificationManager.AddTo(scene);

@@ -3,10 +3,8 @@ namespace Zelbrin3D;
 /// <summary>The scenes of the tools that look at levels without playing them.</summary>
 public static class ToolScenes
 {
-    private const string Name = "Tool";
-
     /// <summary>A camera at the game's distance that looks down at the origin, before the game's sky.</summary>
-    public static void LaunchStudio(ScsLevel photographer) => Launch(scene =>
+    public static void LaunchStudio(ScsLevel photographer) => Launch("Studio", scene =>
     {
         GameBackground.AddSky(scene.Add(Canvas.New("Background", SortingLayers.Background).SceneObject).Transform);
 
@@ -17,16 +15,17 @@ public static class ToolScenes
     });
 
     /// <summary>The level at the origin, as its file describes it.</summary>
-    public static void LaunchExport(PlaDataExporter exporter, LevelLayout level) => Launch(scene =>
+    public static void LaunchExport(PlaDataExporter exporter, LevelLayout level) => Launch("Export", scene =>
     {
         scene.Add(LevelTemplate.From(level).BuildObject());
         scene.Add("Exporter").Add(exporter);
     });
 
-    private static void Launch(Action<Scene> build)
+    /// <summary>Starts a run in a scene of a tool's own, in place of the loading screen.</summary>
+    public static void Launch(string name, Action<Scene> build)
     {
         ZelbrinGame.Define();
-        Scenes.Define(Name, build);
-        ZelbrinGame.Start(Name);
+        Scenes.Define(name, build);
+        ZelbrinGame.Start(name);
     }
 }

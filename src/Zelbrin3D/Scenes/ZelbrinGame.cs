@@ -31,5 +31,6 @@ public static class ZelbrinGame
         Physics.Gravity = -Vector3.UnitY * Services.Get<ZelbrinDatabase>().Gravity;
         App.AutoCreate();
         Scenes.Load(firstScene);
+        DebugSetup.InitPanel();
     }
 }

@@ -24,6 +24,7 @@ public sealed class DevSceneAutoPlay : Component
         IsLoading = true;
         try
         {
+            Services.Get<PopupContainer>().ExitAll();
             _currentLevel?.SceneObject.Destroy();
             await UnloadSceneGame();
             await LoadSceneGame();

@@ -4,6 +4,7 @@ namespace Zelbrin3D;
 public static class LevelFraming
 {
     public const float CameraDistance = 17;
+    public const float CameraPitch = 14;
     public const float NarrowestView = 28;
     public const float WidestView = 60;
 
@@ -11,7 +12,6 @@ public static class LevelFraming
     public const float ZoneRadius = 490;
 
     private const float HalfScreenHeight = 960;
-    private const float CameraPitch = 14;
     private const int CenteringSteps = 200;
 
     /// <summary>Takes the level's space to that of the camera, which looks slightly down on it.</summary>
