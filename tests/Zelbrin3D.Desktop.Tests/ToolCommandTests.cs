@@ -1,0 +1,127 @@
+namespace Zelbrin3D.Desktop.Tests;
+
+public sealed class ToolCommandTests : IDisposable
+{
+    private const string Cube = """
+        { "view": [0, 0], "pieces": [{ "box": 2, "screws": { "front": [[0.5, 0]], "top": [[0, 0.25]], "right": [[0, 0]] } }] }
+        """;
+
+    private readonly GameProcess _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AnalyzeMatchesATableWorkedOutByHandAndWritesHomeWithoutADesktop()
+    {
+        _game.Write("table.json", """
+            { "game_level": [
+              { "id": 1, "realid": 7, "match_indexs": [0, 1, 2, 1], "match_colors": [3, 5, 8], "box_weights": [100, 201], "isUseweight": 1 },
+              { "id": 2, "name": "4.5 rounds down", "match_indexs": [4], "match_colors": [1], "box_weights": [1500], "isUseweight": 2 },
+              { "id": 3, "name": "1.5 rounds up", "match_indexs": [4], "match_colors": [1], "box_weights": [500] }
+            ] }
+            """);
+
+        Assert.Equal(0, _game.Run(null, "analyze", "table.json").ExitCode);
+
+        Assert.Equal(
+            "id,realId,screwCount,colorCount,match_indexs,isUseweight,box_weights,boxWeightAvg,estimateDifficult\n"
+            + "1,7,12,3,0|1|2|1,True,100|201,150,5\n2,0,3,1,4,False,1500,1500,4\n3,0,3,1,4,False,500,500,2\n",
+            _game.Read("level_analysis.csv"));
+    }
+
+    [Fact]
+    public void TheExportHoldsEachScrewOfACubeAndLiesOnTheDesktop()
+    {
+        Directory.CreateDirectory(Path.Combine(_game.Folder, "Desktop"));
+        _game.Write("cube.json", Cube);
+
+        var (exitCode, _, errors) = _game.Run(null, "export-screws", "cube.json");
+
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain("ERROR", errors);
+        Assert.StartsWith("""{"screws":[{"position":{"x":""", _game.Read("Desktop/cube.json"));
+        var screws = JsonField.Parse(_game.Read("Desktop/cube.json"), "export")["screws"].Items()
+            .Select(screw => (Position: Rounded(Read(screw["position"])), Up: Rounded(UpOf(Read(screw["rotation"])))));
+        Assert.Equal(
+            [(new(0, 1, 0.25f), Vector3.UnitY), (new(0.5f, 0, -1), -Vector3.UnitZ), (Vector3.UnitX, Vector3.UnitX)],
+            screws.OrderBy(screw => screw.Position.X));
+
+        static Vector3 Read(JsonField vector) => new(vector["x"].AsFloat(), vector["y"].AsFloat(), vector["z"].AsFloat());
+        static Vector3 UpOf(Vector3 angles) => Rotations.Euler(angles).Rotate(Vector3.UnitY);
+        static Vector3 Rounded(Vector3 vector) => Vector3.Round(vector * 100) / 100;
+    }
+
+    [Theory]
+    [InlineData("analyze", null, "does not exist")]
+    [InlineData("analyze", "[]", "must be an object")]
+    [InlineData("analyze", """{ "game_level": [{ "box_weights": [1] }, { "id": 2 }] }""", "game_level[1].box_weights")]
+    [InlineData("export-screws", "{", "not valid JSON")]
+    [InlineData("export-screws", Cube, "would replace the level itself")]
+    [InlineData("screenshots", "{}", "pieces")]
+    [InlineData("dev", null, "does not exist")]
+    public void BadInputIsOneLineAndChangesNothing(string command, string? input, string complaint)
+    {
+        _game.Write("level_analysis.csv", "earlier");
+        if (input is not null)
+            _game.Write("input.json", input);
+
+        var (exitCode, _, errors) = _game.Run(null, command, "input.json");
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(complaint, Assert.Single(errors.Trim().Split('\n')));
+        Assert.Equal(("earlier", input ?? ""), (_game.Read("level_analysis.csv"), _game.Read("input.json")));
+    }
+
+    [Theory]
+    [InlineData("../../up.json")]
+    [InlineData("/etc/root.json")]
+    [InlineData(@"..\back.json")]
+    public void NoNameLeadsOutOfTheFolder(string name) =>
+        Assert.Equal(_game.Folder, Path.GetDirectoryName(OutputFolder.PathIn(_game.Folder, name)));
+
+    [Fact]
+    public void EachScreenshotShowsItsOwnLevelAndNoPlayerFileIsWritten()
+    {
+        _game.Write("red.json", """{ "pieces": [{ "box": 4, "color": "#FF0000", "screws": { "back": 3 } }] }""");
+        _game.Write("green.json", """{ "pieces": [{ "box": 2, "color": "#00FF00", "screws": { "back": 3 } }] }""");
+        using var display = new VirtualDisplay();
+
+        Assert.Equal(0, _game.Run(display, "screenshots", "red.json", "green.json").ExitCode);
+
+        var (first, second) = (Picture("LevelScs/Level_1_RealName_red.png"), Picture("LevelScs/Level_2_RealName_green.png"));
+        Assert.True(ShareOf(first, channel: 0) > 0.1 && ShareOf(first, channel: 1) == 0);
+        Assert.True(ShareOf(second, channel: 1) > 0.05 && ShareOf(second, channel: 0) == 0);
+        Assert.Equal(["green.json", "red.json"], Directory.GetFiles(_game.Folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void ThePanelSavesTheGameAtFourTimesTheWindowsSize()
+    {
+        const int Width = 270, Height = 480;
+        _game.Write("level.json", """{ "pieces": [{ "box": 4, "color": "#FF0000", "screws": { "back": 3 } }] }""");
+        using var display = new VirtualDisplay();
+        _game.Start(display, "dev", "level.json");
+        GameProcess.PlaceWindow(display, Width, Height);
+        GameProcess.WaitUntil(() => display.Look()(Width / 2, Height * 57 / 100) is { R: > 0.4f, B: < 0.3f });
+
+        display.Xdotool("mousemove", 12, Height - 12, "mousedown", 1, "sleep", 1, "mousemove", 12, 10, "sleep", 1);
+        display.Xdotool("mousemove", 12, Height - 12, "sleep", 1, "mouseup", 1);
+        GameProcess.WaitUntil(() => display.Look()(3, Height / 2).B < 0.3f);
+
+        // At the end of the list, SaveScreenshot is the fourth row from the bottom.
+        display.Xdotool("mousemove", Width / 2, Height / 2, "click", "--repeat", 10, 5, "sleep", 2);
+        display.Click(Width * 7 / 8, Height - (int)(36 + 3.5f * DebugRow.Height) / 4);
+        GameProcess.WaitUntil(() => File.Exists(Path.Combine(_game.Folder, "Screenshot.png")));
+
+        var picture = Picture("Screenshot.png");
+        Assert.Equal((4 * Width, 4 * Height), (picture.Width, picture.Height));
+        Assert.True(ShareOf(picture, channel: 0) > 0.1);
+        Assert.Equal("", _game.Read("prefs.json") + _game.Read("analytics.jsonl") + _game.Read("attribution.jsonl"));
+    }
+
+    /// <summary>The share of the pixels in which that channel far outshines the other two.</summary>
+    private static double ShareOf(Pixels picture, int channel) =>
+        picture.Data.Chunk(4).Average(pixel => pixel[channel] > pixel[(channel + 1) % 3] + pixel[(channel + 2) % 3] + 60 ? 1 : 0);
+
+    private Pixels Picture(string file) => Pixels.Decode(File.ReadAllBytes(Path.Combine(_game.Folder, file)))!;
+}
