@@ -1,15 +1,12 @@
-namespace Halvane.Tests;
+namespace Halvane.Tests.Engine;
 
-public sealed class DebugPanelTests : IDisposable
+public sealed class DebugPanelTests : EngineTest
 {
-    private readonly HeadlessHost _host = new();
     private readonly Options _options = new();
 
     public DebugPanelTests() => SceneObject.Spawn("Events").Add<EventSystem>();
 
     private static List<DebugRow> Rows => Scenes.FindAll<DebugRow>();
-
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void RowsAreGroupedByCategoryAndOnlyNumbersAreTakenAsNumbers()
@@ -25,8 +22,8 @@ public sealed class DebugPanelTests : IDisposable
         Retype("Lives", "1.5");
         Assert.Equal((1, 2f), (_options.Lives, _options.Speed));
 
-        _host.Tap(Rows.Single(row => row.Name == "Fail").Control!);
-        Assert.StartsWith("System.FormatException", Assert.Single(_host.Errors));
+        Host.Tap(Rows.Single(row => row.Name == "Fail").Control!);
+        TakeError("System.FormatException");
     }
 
     [Fact]
@@ -37,9 +34,9 @@ public sealed class DebugPanelTests : IDisposable
         foreach (string code in new[] { "1234", "4711" })
         {
             Assert.Empty(Rows);
-            _host.Tap(Scenes.Find<InputField>()!);
-            _host.Type(code);
-            _host.PressKey(Key.Enter);
+            Host.Tap(Scenes.Find<InputField>()!);
+            Host.Type(code);
+            Host.PressKey(Key.Enter);
         }
 
         panel.Hide();
@@ -51,10 +48,10 @@ public sealed class DebugPanelTests : IDisposable
     private void Retype(string option, string text)
     {
         var field = (InputField)Rows.Single(row => row.Name == option).Control!;
-        _host.Tap(field);
+        Host.Tap(field);
         while (field.Text.Length > 0)
-            _host.PressKey(Key.Backspace);
-        _host.Type(text);
+            Host.PressKey(Key.Backspace);
+        Host.Type(text);
     }
 
     private sealed class Options

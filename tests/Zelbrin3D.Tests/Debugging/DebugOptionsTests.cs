@@ -1,3 +1,6 @@
+using Halvane.Interface;
+using Halvane.UI;
+
 namespace Zelbrin3D.Tests;
 
 public sealed class DebugOptionsTests

@@ -1,3 +1,5 @@
+using Halvane.Interface;
+
 namespace Zelbrin3D.Tests;
 
 public sealed class PlayAidTests

@@ -1,3 +1,5 @@
+using Halvane.Interface;
+
 namespace Zelbrin3D.Tests;
 
 /// <summary>Works the debug panel by pointer, as a tester does.</summary>

@@ -7,7 +7,7 @@ public sealed class CheatBooster : CheatButton
     public override void OnClick()
     {
         var stock = Services.Get<IBoosterPersistentData>();
-        foreach (var type in Enum.GetValues<eBoosterType>().Where(type => type != eBoosterType.None))
+        foreach (var type in BoosterExtension.Types)
             stock.AddBoosterAmount(type, Amount);
     }
 }
