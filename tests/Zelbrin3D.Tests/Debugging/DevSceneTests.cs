@@ -36,20 +36,20 @@ public sealed class DevSceneTests : IDisposable
     public void RReadsTheFileAgainButNotDuringALoadAndABadFileLeavesTheLevel()
     {
         Launch();
-        Assert.Equal($"{Level.Screws[0].Color}: 0\n", Caption<TxtScrewPoint>());
+        Assert.All(Level.Screws, screw => Assert.Contains($"{screw.Color}: 0\n", Caption<TxtScrewPoint>()));
 
-        WriteLevel("\"3x2\"");
+        WriteLevel("3x3");
         _host.PressKey(Key.R);
-        WriteLevel("\"3x3\"");
+        WriteLevel("4x3");
         _host.Step(6);
         _host.PressKey(Key.R);
         _host.StepSeconds(3);
-        Assert.Equal(6, Level.Screws.Length);
+        Assert.Equal(9, Level.Screws.Length);
         Assert.Single(Scenes.Loaded, scene => scene.Name == GameScene.Name);
         Assert.Empty(_host.Errors);
 
         var playing = Level;
-        WriteLevel("oops");
+        File.WriteAllText(_file, "{");
         _host.PressKey(Key.R);
         _host.StepSeconds(1);
         Assert.Same(playing, Level);
@@ -76,11 +76,11 @@ public sealed class DevSceneTests : IDisposable
     private static string Caption<T>() where T : Component => Scenes.Find<T>()!.SceneObject.Require<Label>().Text;
 
     private void WriteLevel(string frontScrews) => File.WriteAllText(_file,
-        $$"""{ "colors": 1, "difficulty": 0.25, "pieces": [{ "box": 3, "screws": { "front": {{frontScrews}} } }] }""");
+        $$"""{ "colors": 2, "difficulty": 0.25, "pieces": [{ "box": 3, "screws": { "front": "{{frontScrews}}" } }] }""");
 
     private void Launch()
     {
-        WriteLevel("3");
+        WriteLevel("3x2");
         DevScene.Launch(_file);
         _host.StepUntil(() => Services.Find<Level>() is not null && !Driver.IsLoading);
         _host.StepSeconds(1);

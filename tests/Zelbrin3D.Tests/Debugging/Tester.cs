@@ -5,7 +5,7 @@ namespace Zelbrin3D.Tests;
 /// <summary>Works the debug panel by pointer, as a tester does.</summary>
 internal static class Tester
 {
-    public static readonly Vector2 Corner = new(DebugSetup.GestureAreaSize / 2);
+    public static Vector2 Corner => Scenes.Find<MobileCheat>()!.Rect.ScreenRect.Center;
 
     public static DebugPanel Panel => Services.Get<DebugPanel>();
 

@@ -3,7 +3,8 @@ namespace Zelbrin3D;
 /// <summary>Brings the debug panel and the gesture that opens it into the game.</summary>
 public static class DebugSetup
 {
-    public const float GestureAreaSize = 110;
+    /// <summary>Just small enough to stay clear of the first booster button.</summary>
+    private const float GestureAreaSize = 90;
 
     private const string EntryCode = "entryCode";
 
