@@ -97,26 +97,37 @@ public sealed class ToolCommandTests : IDisposable
     [Fact]
     public void ThePanelSavesTheGameAtFourTimesTheWindowsSize()
     {
-        const int Width = 270, Height = 480;
-        _game.Write("level.json", """{ "pieces": [{ "box": 4, "color": "#FF0000", "screws": { "back": 3 } }] }""");
+        const int Width = 270, Height = 480, ButtonX = 212;
+        _game.Write("prefs.json", """{ "level": "2", "CheatActive": "true", "booster_unlock_Drill": "true" }""");
         using var display = new VirtualDisplay();
-        _game.Start(display, "dev", "level.json");
-        GameProcess.PlaceWindow(display, Width, Height);
-        GameProcess.WaitUntil(() => display.Look()(Width / 2, Height * 57 / 100) is { R: > 0.4f, B: < 0.3f });
+        _game.Start(display);
+        GameProcess.WaitUntil(() => _game.Read("analytics.jsonl").Contains("level_track"));
+        _game.PlaceWindow(display, Width, Height);
 
-        display.Xdotool("mousemove", 12, Height - 12, "mousedown", 1, "sleep", 1, "mousemove", 12, 10, "sleep", 1);
-        display.Xdotool("mousemove", 12, Height - 12, "sleep", 1, "mouseup", 1);
-        GameProcess.WaitUntil(() => display.Look()(3, Height / 2).B < 0.3f);
+        // The corner is in its new place only once the game has heard of the new size.
+        GameProcess.WaitUntil(() =>
+        {
+            display.Click(10, Height - 10);
+            return display.Look()(3, Height / 2).B is > 0.05f and < 0.3f;
+        });
 
-        // At the end of the list, SaveScreenshot is the fourth row from the bottom.
-        display.Xdotool("mousemove", Width / 2, Height / 2, "click", "--repeat", 10, 5, "sleep", 2);
-        display.Click(Width * 7 / 8, Height - (int)(36 + 3.5f * DebugRow.Height) / 4);
+        // The list ends in six buttons, and SaveScreenshot is the fourth from the bottom.
+        display.Xdotool("mousemove", Width / 2, Height / 2, "click", "--repeat", 10, 5);
+        GameProcess.WaitUntil(() => display.Look() is var panel && Enumerable.Range(0, 6)
+            .All(row => panel(ButtonX, RowY(row) - 7).B > 0.8f && panel(ButtonX, RowY(row) + 7).B > 0.8f));
+        display.Click(ButtonX, RowY(3));
         GameProcess.WaitUntil(() => File.Exists(Path.Combine(_game.Folder, "Screenshot.png")));
 
-        var picture = Picture("Screenshot.png");
+        var (picture, game) = (Picture("Screenshot.png"), display.Look());
         Assert.Equal((4 * Width, 4 * Height), (picture.Width, picture.Height));
-        Assert.True(ShareOf(picture, channel: 0) > 0.1);
-        Assert.Equal("", _game.Read("prefs.json") + _game.Read("analytics.jsonl") + _game.Read("attribution.jsonl"));
+
+        // Not all of it is the same: edges are sharper, and the level has turned a little.
+        double sameShare = Enumerable.Range(0, Width * Height).Average(i => IsAsOnScreen(i % Width, i / Width) ? 1 : 0);
+        Assert.InRange(sameShare, 0.85, 1);
+
+        static int RowY(int fromBottom) => Height - (int)(36 + (fromBottom + 0.5f) * DebugRow.Height) / 4;
+
+        bool IsAsOnScreen(int x, int y) => MathF.Abs(picture.Data[(4 * y * picture.Width + 4 * x) * 4 + 2] / 255f - game(x, y).B) < 0.15f;
     }
 
     /// <summary>The share of the pixels in which that channel far outshines the other two.</summary>

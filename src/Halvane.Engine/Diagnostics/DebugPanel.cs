@@ -17,13 +17,17 @@ public sealed class DebugPanel : Component, IScrollListSource
         _entryCode = entryCode;
         _sheet = canvas.AddArea("Sheet").Fill(DebugLook.Sheet).SceneObject;
         _sheet.SetActive(false);
-        AddTitle(_sheet.Transform);
+        Page = _sheet.Transform.AddArea("Page");
+        AddTitle(Page);
 
         var body = new Insets(DebugLook.Margin) with { Top = TitleHeight };
-        _list = _sheet.Transform.AddArea("Options", body).SceneObject.Add(new ScrollList { Source = this });
-        _prompt = _sheet.Transform.AddArea("Prompt", body).SceneObject;
+        _list = Page.AddArea("Options", body).SceneObject.Add(new ScrollList { Source = this });
+        _prompt = Page.AddArea("Prompt", body).SceneObject;
         _codeField = AddCodeField(_prompt.Transform);
     }
+
+    /// <summary>Everything on the sheet. It fills the screen unless the game fits it to a smaller area.</summary>
+    public RectTransform Page { get; }
 
     public bool IsShowing => _sheet.ActiveSelf;
 
@@ -63,9 +67,9 @@ public sealed class DebugPanel : Component, IScrollListSource
 
     protected override void OnCreate() => Services.Register(this);
 
-    private void AddTitle(Transform sheet)
+    private void AddTitle(Transform page)
     {
-        var title = sheet.AddArea("Title").Place(Anchor.Top, 0, -TitleHeight / 2, Screen.Width - 2 * DebugLook.Margin, TitleHeight);
+        var title = page.AddArea("Title").Place(Anchor.Top, 0, -TitleHeight / 2, Screen.Width - 2 * DebugLook.Margin, TitleHeight);
         title.AddText("Debug", DebugLook.Heading with { Size = 56, Color = Rgba.White }, Anchor.Left);
         title.AddAtRight("Close", 230).AsButton("Close", Hide).Face.Color = DebugLook.Off;
     }

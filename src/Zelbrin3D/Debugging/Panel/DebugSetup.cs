@@ -15,7 +15,10 @@ public static class DebugSetup
             return;
 
         string entryCode = Content.ReadJson("config/DebugSetting.json").AllowOnly(EntryCode)[EntryCode].AsText();
-        DebugPanel.Create(new DebugOptions(), SortingLayers.Debug with { Order = 1 }, entryCode);
+        var panel = DebugPanel.Create(new DebugOptions(), SortingLayers.Debug with { Order = 1 }, entryCode);
+
+        // A banner would cover the last row.
+        panel.Page.SceneObject.Add<SafeArea>();
     }
 
     public static void AddGestureArea(Scene scene)
