@@ -36,7 +36,9 @@ public sealed partial class GameBoosterController : Component
     public void OnClickButtonBooster(eBoosterType boosterType)
     {
         Log.Info($"OnClickButtonBooster: {boosterType}");
-        if (IsUsingBooster)
+
+        // The row is in reach for a moment before a level starts and after it has ended.
+        if (IsUsingBooster || Services.Find<IGameController>() is { State: not GameState.Playing })
             return;
 
         if (Refusal(boosterType) is { } reason)

@@ -100,6 +100,16 @@ public sealed partial class GameController
             State = GameState.Playing;
     }
 
+    // An ad's reward comes a moment after the ad, when the offer may have opened over the slot that it pays for.
+    private void WithdrawOffer()
+    {
+        if (State != GameState.OfferRevive)
+            return;
+
+        Services.Get<PopupContainer>().ExitAll();
+        PlayOn();
+    }
+
     private async FrameTask EndWithWin()
     {
         if (!TryEnd())
@@ -121,10 +131,10 @@ public sealed partial class GameController
         GameFlowEvent.Trigger(GlobalData.PlayingLevel, EGameResult.Lose);
     }
 
-    /// <summary>False when the level has ended already.</summary>
+    /// <summary>False when the level has ended already, or has yet to start, which it would do all the same.</summary>
     private bool TryEnd()
     {
-        if (State == GameState.End)
+        if (State is GameState.End or GameState.Prepare)
             return false;
         State = GameState.End;
         Services.Find<PopupContainer>()?.ExitAll();

@@ -76,9 +76,14 @@ public sealed partial class GameController : Component, IGameController
         _gameCamera = Services.Get<GameCamera>();
         _screwProgressCounter = Services.Get<ScrewProgressCounter>();
         _pageInGame.SceneObject.SetActive(false);
+        BoxSlot.OnUnlockBox += WithdrawOffer;
     }
 
-    protected override void OnDestroy() => _assetReference?.Release();
+    protected override void OnDestroy()
+    {
+        BoxSlot.OnUnlockBox -= WithdrawOffer;
+        _assetReference?.Release();
+    }
 
     private async FrameTask LoadLevel(AssetReference levelAsset)
     {
