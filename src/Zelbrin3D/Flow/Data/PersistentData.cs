@@ -4,6 +4,9 @@ namespace Zelbrin3D;
 [Service(ServiceEntry.Plain, typeof(IPersistentData))]
 public sealed class PersistentData : IPersistentData
 {
+    /// <summary>Out of any player's reach, and far enough from the end of the numbers to count on from.</summary>
+    private const int HighestLevel = 999_999;
+
     private static readonly PrefsFloat _coin = new("coin", 100);
     private static readonly PrefsInt _level = new("level", 1);
     private static readonly PrefsInt _replayCount = new("replayCount", 0);
@@ -15,7 +18,7 @@ public sealed class PersistentData : IPersistentData
     public static float Coin { get => MathF.Round(_coin.Value); set => _coin.Value = value; }
 
     /// <summary>The highest level reached, which is the one that the game opens on.</summary>
-    public static int Level { get => _level.Value; set => _level.Value = value; }
+    public static int Level { get => Math.Clamp(_level.Value, 1, HighestLevel); set => _level.Value = value; }
 
     public static int ReplayCount { get => _replayCount.Value; set => _replayCount.Value = value; }
     public static bool Sound { get => _sound.Value; set => _sound.Value = value; }
