@@ -28,11 +28,14 @@ public sealed class HeadlessHost : IPlatform, IDisposable
     /// <summary>Called when each frame has ended; the place for a check that must hold all the time.</summary>
     public Action? AfterFrame { get; set; }
 
+    /// <summary>Gives each frame a length of its own in seconds, as on a machine that stutters.</summary>
+    public Func<float>? NextFrameTime { get; set; }
+
     public void Step(int frames = 1, float frameTime = FrameTime)
     {
         for (int i = 0; i < frames; i++)
         {
-            _loop.Step(frameTime);
+            _loop.Step(NextFrameTime?.Invoke() ?? frameTime);
             AfterFrame?.Invoke();
         }
     }

@@ -42,7 +42,7 @@ internal static class FlowRig
            select string.Join(' ', entry.GetProperty("params").EnumerateObject().Select(pair => $"{pair.Name}={pair.Value}")),
     ];
 
-    private static GameSetup Slab(int level, int screws)
+    public static GameSetup Slab(int level, int screws)
     {
         const int Columns = 6;
         var spots = Enumerable.Range(0, screws).Select(i => $"[{i % Columns * 8 - 20}e-1, {i / Columns * 8 - 16}e-1]");

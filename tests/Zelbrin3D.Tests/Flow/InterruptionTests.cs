@@ -100,6 +100,54 @@ public sealed class InterruptionTests
         Assert.Single(run.Events("level_track"), line => line.Contains("_end"));
     }
 
+    [Theory]
+    [InlineData(GameState.Prepare)]
+    [InlineData(GameState.End)]
+    public void TheBoosterRowIsDeafWhileItComesAndGoes(GameState state)
+    {
+        using var run = new GameRun(Tiny().WithPref("booster_amount_Drill", "1"));
+        if (state == GameState.End)
+            new TestPlayer(run.WaitForPlay()).Win();
+        run.Host.StepUntil(() => run.State == state && Scenes.Find<ButtonBooster>() is { } button && Sight.IsUncovered(button));
+
+        var boosters = Services.Get<GameBoosterController>();
+        run.Host.Tap(boosters.GetButton(eBoosterType.Hammer));
+        run.Host.Tap(boosters.GetButton(eBoosterType.Drill));
+
+        Assert.Equal((state, 1), (run.State, eBoosterType.Drill.GetBoosterAmount()));
+        Assert.Empty(Scenes.FindAll<Popup>());
+    }
+
+    [Fact]
+    public void AnOfferYieldsToASlotThatAnAdHasJustOpened()
+    {
+        using var run = GameRun.Playing(Wall());
+        new TestPlayer(run).FillStrip();
+        run.Host.StepUntil(() => Drain.IsDue);
+        run.Host.Step(8);
+
+        run.Host.Tap(Supply.GetSlot(2));
+        run.WatchAd();
+        run.Host.StepSeconds(2);
+
+        Assert.Equal(GameState.Playing, run.State);
+        Assert.Empty(Scenes.FindAll<Popup>());
+        Assert.False(Strip.IsHoleFullScrew());
+    }
+
+    [Fact]
+    public void AWinOrLossFromOutsideIsDroppedUntilTheLevelHasStarted()
+    {
+        using var run = new GameRun(Tiny());
+        run.Host.StepUntil(() => run.State == GameState.Prepare);
+
+        Services.Get<IGameController>().Win();
+        Services.Get<IGameController>().Lose();
+
+        run.WaitForPlay();
+        Assert.Equal(2, PersistentData.Level);
+    }
+
     [Fact]
     public void ASecondLoadIsDroppedAndALoadCutsACelebrationShort()
     {
