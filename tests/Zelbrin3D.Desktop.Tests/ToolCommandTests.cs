@@ -15,8 +15,10 @@ public sealed class ToolCommandTests : IDisposable
     {
         _game.Write("table.json", """
             { "game_level": [
-              { "id": 1, "realid": 7, "match_indexs": [0, 1, 2, 1], "match_colors": [3, 5, 8], "box_weights": [100, 201], "isUseweight": 1 },
-              { "id": 2, "name": "4.5 rounds down", "match_indexs": [4], "match_colors": [1], "box_weights": [1500], "isUseweight": 2 },
+              { "id": 1, "realid": 7, "match_indexs": [0, 1, 2, 1], "match_colors": [3, 5, 8],
+                "box_weights": [100, 201], "isUseweight": 1 },
+              { "id": 2, "name": "4.5 rounds down", "match_indexs": [4], "match_colors": [1],
+                "box_weights": [1500], "isUseweight": 2 },
               { "id": 3, "name": "1.5 rounds up", "match_indexs": [4], "match_colors": [1], "box_weights": [500] }
             ] }
             """);
@@ -127,7 +129,8 @@ public sealed class ToolCommandTests : IDisposable
 
         static int RowY(int fromBottom) => Height - (int)(36 + (fromBottom + 0.5f) * DebugRow.Height) / 4;
 
-        bool IsAsOnScreen(int x, int y) => MathF.Abs(picture.Data[(4 * y * picture.Width + 4 * x) * 4 + 2] / 255f - game(x, y).B) < 0.15f;
+        bool IsAsOnScreen(int x, int y) =>
+            MathF.Abs(picture.Data[(4 * y * picture.Width + 4 * x) * 4 + 2] / 255f - game(x, y).B) < 0.15f;
     }
 
     /// <summary>The share of the pixels in which that channel far outshines the other two.</summary>

@@ -24,7 +24,8 @@ internal static class DebugLook
     public static RectTransform AddAtRight(this Transform parent, string name, float width) =>
         parent.AddArea(name).Place(Anchor.Right, -Margin / 2 - width / 2, 0, width, ControlHeight);
 
-    public static Image Fill(this RectTransform area, Rgba color) => area.SceneObject.Add(new Image { Color = color, TakesInput = true });
+    public static Image Fill(this RectTransform area, Rgba color) =>
+        area.SceneObject.Add(new Image { Color = color, TakesInput = true });
 
     public static Label AddText(this Transform parent, string text, TextStyle style, Vector2 alignment) =>
         parent.AddArea("Text", new Insets(Margin / 2, 0, Margin / 2, 0)).SceneObject

@@ -63,13 +63,15 @@ public sealed class DebugPanel : Component, IScrollListSource
 
     float IScrollListSource.GetCellViewSize(ScrollList scroller, int dataIndex) => DebugRow.Height;
 
-    CellView IScrollListSource.GetCellView(ScrollList scroller, int dataIndex, int cellIndex) => scroller.TakeCell(_rows[dataIndex]);
+    CellView IScrollListSource.GetCellView(ScrollList scroller, int dataIndex, int cellIndex) =>
+        scroller.TakeCell(_rows[dataIndex]);
 
     protected override void OnCreate() => Services.Register(this);
 
     private void AddTitle(Transform page)
     {
-        var title = page.AddArea("Title").Place(Anchor.Top, 0, -TitleHeight / 2, Screen.Width - 2 * DebugLook.Margin, TitleHeight);
+        var title = page.AddArea("Title")
+            .Place(Anchor.Top, 0, -TitleHeight / 2, Screen.Width - 2 * DebugLook.Margin, TitleHeight);
         title.AddText("Debug", DebugLook.Heading with { Size = 56, Color = Rgba.White }, Anchor.Left);
         title.AddAtRight("Close", 230).AsButton("Close", Hide).Face.Color = DebugLook.Off;
     }

@@ -33,7 +33,8 @@ public sealed class DebugRow : CellView
         {
             { IsOperation: true } => strip.AddAtRight("Run", ControlWidth).AsButton("Run", option.Run),
             { CanWrite: true } when option.ValueType == typeof(bool) => row.AddSwitch(strip, option),
-            { CanWrite: true } when option.ValueType == typeof(int) || option.ValueType == typeof(float) => row.AddNumber(strip, option),
+            { CanWrite: true } when option.ValueType == typeof(int) || option.ValueType == typeof(float) =>
+                row.AddNumber(strip, option),
             _ => row.AddReadout(strip, option),
         };
         return row;
@@ -58,7 +59,8 @@ public sealed class DebugRow : CellView
     private DebugButton AddSwitch(Transform strip, DebugOption option)
     {
         var button = strip.AddAtRight("Switch", ControlWidth).AsButton("", () => option.Value = option.Value is false);
-        _refresh = () => (button.Caption.Text, button.Face.Color) = option.Value is true ? ("On", DebugLook.On) : ("Off", DebugLook.Off);
+        _refresh = () =>
+            (button.Caption.Text, button.Face.Color) = option.Value is true ? ("On", DebugLook.On) : ("Off", DebugLook.Off);
         return button;
     }
 

@@ -10,7 +10,8 @@ internal sealed class ExportScrewsCommand : Command
         var folder = ToolOptions.Out(byDefault: "the desktop");
         Add(levelFile);
         Add(folder);
-        SetAction(arguments => Failure.Guard(() => Run(arguments, arguments.GetRequiredValue(levelFile), arguments.GetValue(folder) ?? "")));
+        SetAction(arguments =>
+            Failure.Guard(() => Run(arguments, arguments.GetRequiredValue(levelFile), arguments.GetValue(folder) ?? "")));
     }
 
     private static void Run(ParseResult arguments, string levelFile, string folder)

@@ -10,7 +10,8 @@ internal sealed class ScreenshotsCommand : Command
         var folder = ToolOptions.Out(byDefault: "LevelScs on the desktop");
         Add(levelFiles);
         Add(folder);
-        SetAction(arguments => Failure.Guard(() => Run(arguments, arguments.GetValue(levelFiles) ?? [], arguments.GetValue(folder) ?? "")));
+        SetAction(arguments =>
+            Failure.Guard(() => Run(arguments, arguments.GetValue(levelFiles) ?? [], arguments.GetValue(folder) ?? "")));
     }
 
     private static void Run(ParseResult arguments, string[] levelFiles, string folder)

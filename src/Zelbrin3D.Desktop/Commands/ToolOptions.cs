@@ -11,9 +11,13 @@ internal static class ToolOptions
         HelpName = "DIR",
     };
 
-    /// <summary>A run without a data folder, so that the player's progress and events stay as they are. It logs to the console.</summary>
+    /// <summary>Without a data folder, so the player's progress and events stay as they are. It logs to the console.</summary>
     public static RunOptions Run(IPlatform platform, ParseResult arguments) =>
-        new(platform, DataFolder: null, CommonOptions.SeedOf(arguments)) { ErrorOutput = Console.Error, InfoOutput = Console.Out };
+        new(platform, DataFolder: null, CommonOptions.SeedOf(arguments))
+        {
+            ErrorOutput = Console.Error,
+            InfoOutput = Console.Out,
+        };
 
     public static DesktopHost OpenHost(ParseResult arguments) => new(ZelbrinGame.Title, platform => Run(platform, arguments));
 }

@@ -7,7 +7,7 @@ public static class DebugScreenshot
 
     private const float DelaySeconds = 0.5f;
 
-    /// <summary>Saves the screen into the data folder, after a moment in which whatever asked for it gets out of the way.</summary>
+    /// <summary>Saves the screen into the data folder, after a moment in which the debug UI gets out of the way.</summary>
     public static async FrameTask SaveSoon()
     {
         await Wait.Seconds(null, DelaySeconds);

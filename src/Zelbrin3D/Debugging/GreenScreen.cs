@@ -10,7 +10,8 @@ public sealed class GreenScreen : Component
     public static void AddTo(Transform background)
     {
         var root = background.AddGroup("Green Screen");
-        root.SceneObject.Add(new GreenScreen { greenContainer = root.AddGroup("Green").SceneObject.Add(new Image { Color = KeyGreen }).SceneObject });
+        var green = root.AddGroup("Green").SceneObject.Add(new Image { Color = KeyGreen });
+        root.SceneObject.Add(new GreenScreen { greenContainer = green.SceneObject });
     }
 
     public void ToggleActivate() => greenContainer.SetActive(!greenContainer.ActiveSelf);

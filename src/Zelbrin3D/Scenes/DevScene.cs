@@ -1,6 +1,6 @@
 namespace Zelbrin3D;
 
-/// <summary>The designers' scene: one level file, played with the box supply's figures on screen and its reasons in the log.</summary>
+/// <summary>One level file, played with the box supply's figures on screen and its reasons in the log.</summary>
 public static class DevScene
 {
     public const string Name = "Dev";
@@ -23,7 +23,8 @@ public static class DevScene
     private static void AddCaption<T>(Transform canvas, Vector2 corner, float fromTop, float height) where T : Component, new()
     {
         const float Margin = 24;
-        var caption = canvas.AddGroup(typeof(T).Name).Place(Anchor.Top, 0, -fromTop - height / 2, Screen.Width - 2 * Margin, height);
+        var caption =
+            canvas.AddGroup(typeof(T).Name).Place(Anchor.Top, 0, -fromTop - height / 2, Screen.Width - 2 * Margin, height);
         caption.SceneObject.Add(new Label { Style = Theme.Outlined(32), Alignment = corner });
         caption.SceneObject.Add<T>();
     }

@@ -25,7 +25,8 @@ public sealed class PopupCheatTests : IDisposable
         Click<CheatBooster>();
         Click<CheatUnlockAllLevel>();
         Assert.Equal((1100, 100), (PersistentData.Coin, PersistentData.Level));
-        Assert.Equal([0, 20, 20, 20, 20], Enum.GetValues<eBoosterType>().Select(Services.Get<IBoosterPersistentData>().GetBoosterAmount));
+        Assert.Equal(
+            [0, 20, 20, 20, 20], Enum.GetValues<eBoosterType>().Select(Services.Get<IBoosterPersistentData>().GetBoosterAmount));
 
         Click<CheatGreenScreen>();
         Click<CheatToggleUI>();

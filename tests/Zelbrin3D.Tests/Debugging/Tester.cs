@@ -34,7 +34,8 @@ internal static class Tester
 
     public static string ReadRow(this GameRun run, string name) => ((Label)run.Row(name)).Text;
 
-    public static void ClosePanel(this GameRun run) => run.Host.Tap(Scenes.FindAll<DebugButton>().Single(button => button.Name == "Close"));
+    public static void ClosePanel(this GameRun run) =>
+        run.Host.Tap(Scenes.FindAll<DebugButton>().Single(button => button.Name == "Close"));
 
     public static void AssertNoTokenShows(this GameRun run)
     {

@@ -84,7 +84,8 @@ public sealed class DebugOptions
     public bool IsRewardedReady => Ads?.IsRewardedReady() == true;
 
     [Category(Sdk)]
-    public void ShowRewarded() => Ads?.ShowRewarded(AdPlacement, () => Log.Info("Rewarded Done"), () => Log.Info("Rewarded Fail"));
+    public void ShowRewarded() =>
+        Ads?.ShowRewarded(AdPlacement, () => Log.Info("Rewarded Done"), () => Log.Info("Rewarded Fail"));
 
     [Category(Utility)]
     public void ToggleUI() => _uiToggle.Value.Toggle();

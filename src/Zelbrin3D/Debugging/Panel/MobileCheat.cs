@@ -31,7 +31,8 @@ public sealed class MobileCheat : Component, IPointerDownHandler, IDragHandler, 
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        bool isGesture = _dragging && distance >= targetDistance && Vector2.Distance(pointer.Position, startDistance) <= distanceThreshold;
+        bool isGesture = _dragging && distance >= targetDistance
+            && Vector2.Distance(pointer.Position, startDistance) <= distanceThreshold;
         _dragging = false;
         if (!isGesture || _isCheatActive.Value)
             return;

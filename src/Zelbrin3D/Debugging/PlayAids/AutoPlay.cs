@@ -12,5 +12,6 @@ public sealed class AutoPlay() : PlayAid(firstInterval: 0.5f, interval: 0.2f)
 
     protected override void OnCreate() => Services.Register(this);
 
-    protected override void RunPass(IEnumerable<Screw> freeScrews) => freeScrews.FirstOrDefault(screw => screw.CanMoveBox())?.TryMove();
+    protected override void RunPass(IEnumerable<Screw> freeScrews) =>
+        freeScrews.FirstOrDefault(screw => screw.CanMoveBox())?.TryMove();
 }

@@ -1,6 +1,6 @@
 namespace Zelbrin3D;
 
-/// <summary>Plays for the tester: while it is on, it makes a pass over the level's screws at a steady pace of game time.</summary>
+/// <summary>Plays for the tester: while it is on, it passes over the level's screws at a steady pace of game time.</summary>
 /// <param name="firstInterval">The wait before the first pass, in seconds.</param>
 /// <param name="interval">The wait before each later one.</param>
 public abstract class PlayAid(float firstInterval, float interval) : Component

@@ -10,6 +10,7 @@ public sealed class TextSdkInfo : Component
     protected override void OnEnable()
     {
         if (Services.Find<IAttributionSetting>() is { } setting)
-            text.Text = $"Attribution app token: {setting.DescribeToken()}\nAttribution environment: {setting.DescribeEnvironment()}";
+            text.Text = $"Attribution app token: {setting.DescribeToken()}\n"
+                + $"Attribution environment: {setting.DescribeEnvironment()}";
     }
 }

@@ -1,7 +1,8 @@
 namespace Zelbrin3D;
 
 /// <summary>One row of the reference table. Missing fields are zero or empty, and further ones are ignored.</summary>
-public sealed record GameLevel(int id, int realid, List<int> match_indexs, List<int> match_colors, List<int> box_weights, int isUseweight)
+public sealed record GameLevel(
+    int id, int realid, List<int> match_indexs, List<int> match_colors, List<int> box_weights, int isUseweight)
 {
     public static GameLevel Read(JsonField row)
     {

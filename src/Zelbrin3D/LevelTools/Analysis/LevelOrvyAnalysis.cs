@@ -15,7 +15,8 @@ public sealed class LevelOrvyAnalysis : Component
 
     public List<LevelAnalysis> levelAnalysis { get; private set; } = [];
 
-    public string OutputPath => OutputFolder.PathIn(outputDirectory.Length > 0 ? outputDirectory : OutputFolder.Desktop, FileName);
+    public string OutputPath =>
+        OutputFolder.PathIn(outputDirectory.Length > 0 ? outputDirectory : OutputFolder.Desktop, FileName);
 
     public void AnalysisLevel()
     {

@@ -11,7 +11,8 @@ public static class LevelEditorExtension
 
     public static Transform CreateNewScrewLayer(this Level level)
     {
-        var container = level.LayerContainer ?? throw new InvalidOperationException($"{level.Name} has no container for screw layers.");
+        var container = level.LayerContainer
+            ?? throw new InvalidOperationException($"{level.Name} has no container for screw layers.");
         return new SceneObject($"Layer {container.Children.Count + 1}", container).Transform;
     }
 }

@@ -2,5 +2,6 @@ namespace Zelbrin3D;
 
 public sealed class TxtLevelDifficult : DevCaption<BoxCreator>
 {
-    protected override string Describe(BoxCreator service) => FormattableString.Invariant($"Difficult:\n{service.DifficultRate:0.00}");
+    protected override string Describe(BoxCreator service) =>
+        FormattableString.Invariant($"Difficult:\n{service.DifficultRate:0.00}");
 }

@@ -6,7 +6,8 @@ namespace Zelbrin3D;
 public sealed class PlaDataExporter : Component
 {
     // A vector's components are fields, which the file names in lower case.
-    private static readonly JsonSerializerOptions Compact = new() { IncludeFields = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+    private static readonly JsonSerializerOptions Compact =
+        new() { IncludeFields = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     public string exportDirectory { get; init; } = "";
 
@@ -20,7 +21,8 @@ public sealed class PlaDataExporter : Component
         var screws = level.SceneObject.GetAllInChildren<Screw>();
         Log.Info($"Screw count: {screws.Count}");
 
-        var data = new LevelPlaData(screws.ConvertAll(screw => new ScrewData(screw.Transform.Position, screw.Transform.Rotation.ToEuler())));
+        var data = new LevelPlaData(
+            screws.ConvertAll(screw => new ScrewData(screw.Transform.Position, screw.Transform.Rotation.ToEuler())));
         string path = GetExportPath(level.Name);
         OutputFolder.Write(path, JsonSerializer.Serialize(data, Compact));
         Log.Info("PlaData exported to: " + path);
