@@ -5,15 +5,7 @@ public static class Log
 {
     private const string FileName = "game.log";
 
-    private static readonly PerRun<Action<bool, string>?> Listeners = new();
     private static StreamWriter? _file;
-
-    /// <summary>Raised with whether the line is an error, and its text.</summary>
-    public static event Action<bool, string> LineWritten
-    {
-        add => Listeners.Value += value;
-        remove => Listeners.Value -= value;
-    }
 
     public static void Info(string message, EngineObject? context = null) => Write(false, message, context);
 
@@ -42,7 +34,6 @@ public static class Log
     internal static void Open(RunOptions options)
     {
         Close();
-        Listeners.Value = options.LogListener;
         if (options.DataFolder is not { } folder)
             return;
 
@@ -63,7 +54,7 @@ public static class Log
 
     private static void Write(bool isError, string message, EngineObject? context)
     {
-        Listeners.Value?.Invoke(isError, message);
+        GameLoop.Options.LogListener?.Invoke(isError, message);
 
         string line = (isError ? "ERROR " : "") + message + (context is null ? "" : $" [{context.Name}]");
         (isError ? GameLoop.Options.ErrorOutput : GameLoop.Options.InfoOutput)?.WriteLine(line);

@@ -10,6 +10,6 @@ public sealed record RunOptions(IPlatform Platform, string? DataFolder = null, i
     /// <summary>Receives all the other lines.</summary>
     public TextWriter? InfoOutput { get; init; }
 
-    /// <summary>Hears <see cref="Log.LineWritten"/> from the very first line, which may be about the data folder.</summary>
+    /// <summary>Told of every line of the log: whether it is an error, and its text.</summary>
     public Action<bool, string>? LogListener { get; init; }
 }
