@@ -24,8 +24,7 @@ public static class DevScene
     {
         const float Margin = 24;
         var caption =
-            canvas.AddGroup(typeof(T).Name)
-                .Place(Anchor.Top, 0, -fromTop - height / 2, Screen.Width - 2 * Margin, height);
+            canvas.AddGroup(typeof(T).Name).Place(Anchor.Top, 0, -fromTop - height / 2, Screen.Width - 2 * Margin, height);
         caption.SceneObject.Add(new Label { Style = Theme.Outlined(32), Alignment = corner });
         caption.SceneObject.Add<T>();
     }
