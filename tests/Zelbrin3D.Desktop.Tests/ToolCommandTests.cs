@@ -103,7 +103,6 @@ public sealed class ToolCommandTests : IDisposable
         _game.Write("prefs.json", """{ "level": "2", "CheatActive": "true", "booster_unlock_Drill": "true" }""");
         using var display = new VirtualDisplay();
         _game.Start(display);
-        GameProcess.WaitUntil(() => _game.Read("analytics.jsonl").Contains("level_track"));
         _game.PlaceWindow(display, Width, Height);
 
         // The corner is in its new place only once the game has heard of the new size.

@@ -76,7 +76,6 @@ public sealed class WindowTests : IDisposable
         _game.Start(_display, "--seed", "1");
         _game.PlaceWindow(_display, width, height);
         (_viewport, _height) = (Viewport.FitInto(width, height), height);
-        GameProcess.WaitUntil(() => _game.Read("analytics.jsonl").Contains("level_track"));
     }
 
     private (int X, int Y) ToPixel(Vector2 logical) => (

@@ -49,11 +49,11 @@ public sealed class GameProcess : IDisposable
         return (_process.ExitCode, _output!.Result, _errors!.Result);
     }
 
-    /// <summary>Waits for the window, and puts it in the screen's upper left corner at that size.</summary>
+    /// <summary>Waits until a level is being played, and puts the window in the screen's upper left corner at that size.</summary>
     public void PlaceWindow(VirtualDisplay display, int width, int height)
     {
-        // The log is opened once the window is ready; a size set before that would be undone.
-        WaitUntil(() => File.Exists(Path.Combine(Folder, "game.log")));
+        // With no window manager, a size that is set while SDL is still showing the window is undone.
+        WaitUntil(() => Read("analytics.jsonl").Contains("level_track"));
         string window = "";
         WaitUntil(() => (window = display.Xdotool("search", "--onlyvisible", "--name", $"^{ZelbrinGame.Title}$")).Length > 0);
         display.Xdotool("windowmove", window, 0, 0, "windowsize", window, width, height, "windowfocus", window);
