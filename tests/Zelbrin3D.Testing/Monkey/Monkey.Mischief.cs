@@ -17,6 +17,7 @@ public sealed partial class Monkey
         UseTwoFingers,
         Mash,
         Pounce,
+        TypeNonsense,
         Cheat,
     ])();
 
@@ -24,11 +25,18 @@ public sealed partial class Monkey
 
     private void Cheat()
     {
-        if (!_isTester || Services.Find<IGameController>() is not { } game)
+        if (!_isTester || _run.State is null)
             return;
 
+        var panel = new DebugOptions();
+        _rng.Pick([panel.Win, panel.Lose, panel.SelectLevel, panel.ShowInterstitial, panel.ShowRewarded, panel.UnlockAllLevel])();
         _tally.Count("cheats");
-        _rng.Pick<Action>([game.Win, game.Lose, () => Services.Get<PopupContainer>().Push<PopupSelectLevel>()])();
+    }
+
+    private void TypeNonsense()
+    {
+        Host.Type(_rng.Pick(["a b", "<sprite index=9>", "<sprite index=", "\U0001F529", new string('W', 600)]));
+        Host.PressKey(_rng.Pick(Enum.GetValues<Key>()));
     }
 
     private void TapScrews()

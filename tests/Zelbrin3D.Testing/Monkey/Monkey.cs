@@ -8,11 +8,15 @@ public sealed partial class Monkey
 {
     private const int LongestSpell = 900;
 
+    /// <summary>Drawing can log errors too, but costs many times what the rest of a frame does.</summary>
+    private const int FramesPerDrawing = 23;
+
     private readonly GameRun _run;
     private readonly Rng _rng;
     private readonly MonkeyTally _tally;
+    private readonly DrawList _drawList = new();
 
-    /// <summary>This one also has the debug panel's ways to end a level.</summary>
+    /// <summary>This one also uses the debug panel's rows that cut into the game's flow.</summary>
     private bool _isTester;
 
     private Monkey(GameRun run, Rng rng, MonkeyTally tally) => (_run, _rng, _tally) = (run, rng, tally);
@@ -66,6 +70,8 @@ public sealed partial class Monkey
 
     private void CheckFrame()
     {
+        if (Time.FrameCount % FramesPerDrawing == 0)
+            _drawList.Collect();
         if (Host.Errors is [var error, ..])
             throw new InvalidOperationException($"Frame {Time.FrameCount}: {error}");
         if (PersistentData.Coin < 0)

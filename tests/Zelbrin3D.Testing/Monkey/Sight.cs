@@ -12,8 +12,9 @@ public static class Sight
     public static IEnumerable<Screw> ScrewsOnBoard =>
         Services.Find<Level>()?.Screws.Where(screw => screw.IsAlive() && screw.State == Screw.ScrewState.Idle) ?? [];
 
-    /// <summary>Everything that is switched on and takes clicks, whether or not something covers it.</summary>
-    public static List<Component> Controls() => [.. Scenes.FindAll<IPointerClickHandler>().OfType<Component>()];
+    /// <summary>Everything that is switched on and takes a press, whether or not something covers it.</summary>
+    public static List<Component> Controls() =>
+        Scenes.FindAll<Component>().FindAll(component => component is IPointerClickHandler or IPointerDownHandler);
 
     public static Vector2 Middle(Component control) => control.Rect.ScreenRect.Center;
 
