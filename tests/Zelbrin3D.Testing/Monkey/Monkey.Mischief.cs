@@ -13,6 +13,7 @@ public sealed partial class Monkey
         () => Host.Scroll(AnyPoint(), _rng.Range(-12f, 12f)),
         Idle,
         TapScrews,
+        BoostInMidFlight,
         HoldDown,
         UseTwoFingers,
         Mash,
@@ -43,6 +44,14 @@ public sealed partial class Monkey
     {
         for (int taps = _rng.Range(1, 8); taps > 0; taps--)
             Host.Tap(ScrewPoint());
+    }
+
+    private void BoostInMidFlight()
+    {
+        TapScrews();
+        Host.Step(_rng.Range(0, 60));
+        if (Scenes.FindAll<ButtonBooster>() is [_, ..] buttons)
+            Host.Tap(_rng.Pick(buttons));
     }
 
     /// <summary>Long enough to see through a piece, or for the screen to change under the finger.</summary>
