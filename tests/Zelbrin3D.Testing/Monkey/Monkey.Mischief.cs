@@ -122,6 +122,7 @@ public sealed partial class Monkey
         var controls = Sight.Controls();
         _rng.Shuffle(controls);
         bool mayBeCovered = OneIn(8);
-        return controls.Find(control => mayBeCovered || Sight.IsUncovered(control)) is { } chosen ? Sight.Middle(chosen) : ScreenPoint();
+        var chosen = controls.Find(control => mayBeCovered || Sight.IsUncovered(control));
+        return chosen is null ? ScreenPoint() : Sight.Middle(chosen);
     }
 }

@@ -1,11 +1,12 @@
 namespace Zelbrin3D.Testing;
 
-/// <summary>Finds the way from any screen to a level that takes input, with the pointer alone and without paying for anything.</summary>
+/// <summary>Finds the way from any screen to a level that takes input, by pointer alone and without paying.</summary>
 public sealed class WayBack(GameRun run)
 {
     private const int PatienceInFrames = 6000;
     private const int GlanceFrames = 10;
     private const int AimStep = 20;
+    private const float AimReach = 100;
 
     /// <summary>Ends when a tap has taken a screw out, and raises when the game does not get there.</summary>
     public void TakeOutAScrew()
@@ -48,7 +49,7 @@ public sealed class WayBack(GameRun run)
         let point = new Vector2(x, y) * AimStep
         orderby Vector2.Distance(point, Screen.Size / 2)
         select (Vector2?)point).FirstOrDefault(point =>
-            Physics.Raycast(Camera.Main!.ScreenPointToRay(point!.Value), 100, LayerMaskConfig.OBSTACLE_LAYER_MASK, out _));
+            Physics.Raycast(Camera.Main!.ScreenPointToRay(point!.Value), AimReach, LayerMaskConfig.OBSTACLE_LAYER_MASK, out _));
 
     private bool PlayOneMove()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zelbrin3D.Tests;
 
 /// <summary>Whatever prefs.json or the server holds, the player gets a level, can win it, and gets the next.</summary>
@@ -13,7 +15,8 @@ public sealed class DamagedValueTests
     private static readonly string[] RemoteKeys =
     [
         "ads_interval", "show_banner", "show_coin_bar", "show_intro", "reduce_rate", "rate_levels", "levels", "difficulty",
-        "level_show_interstitial_popup_win_click_next_level", "level_show_interstitial_popup_lose_click_retry", "id_Admob_Bidding",
+        "level_show_interstitial_popup_win_click_next_level", "level_show_interstitial_popup_lose_click_retry",
+        "id_Admob_Bidding",
     ];
 
     private static readonly string[] Texts =
@@ -21,8 +24,8 @@ public sealed class DamagedValueTests
         "", "null", "true", "word", "\"7\"", "[1]", "{}", "1,5", "0", "2.5", "NaN", "-Infinity",
         "-1", "-2147483648", "-1e38", "2147483647", "99999999999999999999", "1e28", "1e38", "1e999",
         """{"levels": [null], "datas": [null, {"levelIndex": 2, "jsonData": "null"}]}""",
-        """{"levels": [], "datas": [{"levelIndex": 2, "jsonData": "{\"difficultCurve\": {\"keys\": []}}"}]}""",
-        """{"datas": [{"levelIndex": 2, "jsonData": "{\"difficultCurve\": {\"keys\": [{\"time\": 0, \"value\": -3e38}, {\"time\": 0, \"value\": 3e38}]}}"}]}""",
+        Difficulty(curveKeys: ""),
+        Difficulty("""{"time": 0, "value": -3e38}, {"time": 0, "value": 3e38}"""),
     ];
 
     public static TheoryData<string> Keys => [.. StoredKeys, .. RemoteKeys];
@@ -50,5 +53,11 @@ public sealed class DamagedValueTests
 
         Assert.True(level >= 1 && PersistentData.Level >= level, $"Level {level} was won, and {PersistentData.Level} is stored.");
         Assert.Equal((level + 1L, coins + PopupWin.BASE_COINS), (GlobalData.PlayingLevel, PersistentData.Coin));
+    });
+
+    private static string Difficulty(string curveKeys) => JsonSerializer.Serialize(new
+    {
+        levels = Array.Empty<string>(),
+        datas = new[] { new { levelIndex = 2, jsonData = $$"""{"difficultCurve": {"keys": [{{curveKeys}}]} }""" } },
     });
 }

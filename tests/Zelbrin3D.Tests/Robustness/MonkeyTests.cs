@@ -5,7 +5,7 @@ namespace Zelbrin3D.Tests;
 public sealed class MonkeyTests(ITestOutputHelper output)
 {
     private const int FramesPerLaunch = 10_000;
-    private const int ShortRun = 150_000;
+    private const int ShortRun = 20;
 
     private static readonly string[] WorthReaching =
     [
@@ -16,21 +16,16 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     [Fact]
     public void AMonkeyNeitherBreaksTheGameNorGetsStuck()
     {
+        int launches = Math.Max(1, Setting("MONKEY_FRAMES") / FramesPerLaunch ?? ShortRun);
         var tally = new MonkeyTally();
-        List<string> failures = [];
-        for (int seed = Setting("MONKEY_SEED", 1); tally["frames"] < Setting("MONKEY_FRAMES", ShortRun); seed++)
-        {
-            if (Record.Exception(() => Monkey.Play(seed, FramesPerLaunch, tally)) is { } failure)
-                failures.Add($"Seed {seed}: {failure}");
-            tally.Count("launches");
-        }
+
+        Assert.All(Enumerable.Range(Setting("MONKEY_SEED") ?? 1, launches), seed => Monkey.Play(seed, FramesPerLaunch, tally));
 
         output.WriteLine(tally.ToString());
-        Assert.True(failures.Count == 0, string.Join("\n\n", failures));
-        if (tally["frames"] >= ShortRun)
-            Assert.All(WorthReaching, what => Assert.True(tally[what] > 0, $"The monkey never reached: {what}"));
+        if (launches >= ShortRun)
+            Assert.All(WorthReaching, what => Assert.True(tally[what] > 0, "The monkey never got there."));
     }
 
-    private static int Setting(string variable, int otherwise) =>
-        Environment.GetEnvironmentVariable(variable) is { } text ? int.Parse(text) : otherwise;
+    private static int? Setting(string variable) =>
+        Environment.GetEnvironmentVariable(variable) is { } text ? int.Parse(text) : null;
 }
