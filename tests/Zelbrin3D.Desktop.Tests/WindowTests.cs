@@ -24,12 +24,12 @@ public sealed class WindowTests : IDisposable
 
         // The padlocks are the only gold in the row of slots, and only the right half has any: a mirrored picture fails here.
         var slots = new Rect(Screen.Width / 2, Screen.Height - HudLayout.Slots, Screen.Width / 2, BoxTemplate.Size / 2);
-        (int X, int Y)? padlock = null;
-        GameProcess.WaitUntil(() => (padlock = Find(slots, color => color is { R: > 0.9f, G: > 0.7f, B: < 0.4f }).Cast<(int, int)?>().FirstOrDefault()) is not null);
+        List<(int X, int Y)> gold = [];
+        GameProcess.WaitUntil(() => (gold = Find(slots, color => color is { R: > 0.9f, G: > 0.7f, B: < 0.4f })).Count > 0);
 
         var (skyX, skyY) = ToPixel(new Vector2(Screen.Width - 30, Screen.Height / 2));
         _display.Click(skyX, skyY);
-        _display.Click(padlock!.Value.X, padlock.Value.Y);
+        _display.Click(gold[0].X, gold[0].Y);
 
         GameProcess.WaitUntil(() => _game.Log.Contains("Click"));
         Assert.Single(_game.Log, "Click");
@@ -87,6 +87,12 @@ public sealed class WindowTests : IDisposable
     {
         var colorAt = _display.Look();
         var ((left, bottom), (right, top)) = (ToPixel(area.Min), ToPixel(area.Max));
-        return [.. from y in Enumerable.Range(top, bottom - top) from x in Enumerable.Range(left, right - left) where matches(colorAt(x, y)) select (x, y)];
+        return
+        [
+            .. from y in Enumerable.Range(top, bottom - top)
+               from x in Enumerable.Range(left, right - left)
+               where matches(colorAt(x, y))
+               select (x, y),
+        ];
     }
 }

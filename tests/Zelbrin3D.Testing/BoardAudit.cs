@@ -13,14 +13,17 @@ public static class BoardAudit
         var screws = Array.FindAll(level.Screws, screw => screw.IsAlive());
         CheckPlaces(level, screws, supply.GetActiveBoxes());
         CheckHoles(screws, supply);
-        if (screws.Length != Services.Get<ScrewProgressHandle>().ScrewCount)
-            throw Failure($"{screws.Length} screws are left, but the counter thinks {Services.Get<ScrewProgressHandle>().ScrewCount}");
+        int counted = Services.Get<ScrewProgressHandle>().ScrewCount;
+        if (screws.Length != counted)
+            throw Failure($"{screws.Length} screws are left, but the counter thinks {counted}");
     }
 
     private static void CheckPlaces(Level level, Screw[] screws, List<Box> boxes)
     {
-        var inBoxes = boxes.SelectMany(box => box.holes.Where(hole => hole.LinkingScrew?.Color == box.Color)).Select(h => h.LinkingScrew).ToList();
-        var waiting = Services.Get<HolesTemp>().GetActiveHoles().Select(hole => hole.LinkingScrew).Concat(Services.Get<AwesomeBox>().Screws).ToList();
+        var inBoxes = boxes
+            .SelectMany(box => box.holes.Select(hole => hole.LinkingScrew).Where(screw => screw?.Color == box.Color)).ToList();
+        var waiting = Services.Get<HolesTemp>().GetActiveHoles().Select(hole => hole.LinkingScrew)
+            .Concat(Services.Get<AwesomeBox>().Screws).ToList();
         foreach (var screw in screws)
         {
             var places = (
@@ -44,7 +47,8 @@ public static class BoardAudit
         var open = supply.GetActiveBoxes().FindAll(box => !box.IsCompleted || box.holes.Any(hole => hole.IsLinked()));
         foreach (var color in ColorConfig.ColorPool)
         {
-            int holes = supply.Needs.GetValueOrDefault(color) + open.Where(box => box.Color == color).Sum(box => box.holes.Length);
+            int holes = supply.Needs.GetValueOrDefault(color)
+                + open.Where(box => box.Color == color).Sum(box => box.holes.Length);
             int left = screws.Count(screw => screw.Color == color);
             if (holes != left)
                 throw Failure($"{left} {color} screws are left for {holes} holes");

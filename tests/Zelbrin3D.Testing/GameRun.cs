@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Zelbrin3D.Testing;
 
-/// <summary>The real game without a window, on a data folder of its own. It fails, when disposed, on any error line not expected.</summary>
+/// <summary>The real game, windowless, on a data folder of its own. Disposing it fails on any unexpected error line.</summary>
 public sealed class GameRun : IDisposable
 {
     private const float ButtonRestSeconds = 0.55f;
@@ -122,7 +122,10 @@ public sealed class GameRun : IDisposable
         Host.Dispose();
         var unexpected = Host.Errors.FindAll(line => !_expectedErrors.Exists(line.Contains));
         if (unexpected.Count > 0)
-            throw new InvalidOperationException($"The game logged {unexpected.Count} errors:\n{string.Join('\n', unexpected.Take(3))}");
+        {
+            throw new InvalidOperationException(
+                $"The game logged {unexpected.Count} errors:\n{string.Join('\n', unexpected.Take(3))}");
+        }
     }
 
     private void WriteIfAny(string file, IReadOnlyDictionary<string, string> values)

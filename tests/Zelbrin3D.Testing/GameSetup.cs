@@ -19,9 +19,11 @@ public sealed record GameSetup
         new GameSetup().WithPref("level", $"{level}").WithPref("rate_game_is_rated", "true"),
         (setup, booster) => setup.WithPref($"booster_unlock_{booster}", "true"));
 
-    public GameSetup WithPref(string key, string text) => this with { Prefs = new Dictionary<string, string>(Prefs) { [key] = text } };
+    public GameSetup WithPref(string key, string text) =>
+        this with { Prefs = new Dictionary<string, string>(Prefs) { [key] = text } };
 
-    public GameSetup WithRemote(string key, string text) => this with { Remote = new Dictionary<string, string>(Remote) { [key] = text } };
+    public GameSetup WithRemote(string key, string text) =>
+        this with { Remote = new Dictionary<string, string>(Remote) { [key] = text } };
 
     /// <summary>Puts one level in place of the whole catalogue.</summary>
     public GameSetup WithLevel(LevelLayout layout) => this with

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Zelbrin3D.Desktop.Tests;
 
@@ -14,14 +15,15 @@ public sealed class GameProcess : IDisposable
 
     public string[] Log => Read("game.log").Split('\n');
 
-    public static void WaitUntil(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
             Assert.True(waited.Elapsed < Patience, $"Still waiting for {what}");
     }
 
     /// <summary>A file of the folder; empty when there is none.</summary>
-    public string Read(string file) => File.Exists(Path.Combine(Folder, file)) ? File.ReadAllText(Path.Combine(Folder, file)) : "";
+    public string Read(string file) =>
+        File.Exists(Path.Combine(Folder, file)) ? File.ReadAllText(Path.Combine(Folder, file)) : "";
 
     public void Write(string file, string text) => File.WriteAllText(Path.Combine(Folder, file), text);
 
@@ -34,7 +36,13 @@ public sealed class GameProcess : IDisposable
             WorkingDirectory = Folder,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["HOME"] = Folder, ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = Folder },
+            Environment =
+            {
+                ["HOME"] = Folder,
+                ["DISPLAY"] = display?.Name,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = Folder,
+            },
         };
         _process = Process.Start(start)!;
         (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
@@ -49,7 +57,7 @@ public sealed class GameProcess : IDisposable
         return (_process.ExitCode, _output!.Result, _errors!.Result);
     }
 
-    /// <summary>Waits until a level is being played, and puts the window in the screen's upper left corner at that size.</summary>
+    /// <summary>Waits for a level to start, and puts the window in the screen's upper left corner at that size.</summary>
     public void PlaceWindow(VirtualDisplay display, int width, int height)
     {
         // With no window manager, a size that is set while SDL is still showing the window is undone.

@@ -11,7 +11,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(params string[] options)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1400x1100x24", "-fbdir", _folder.FullName, "-noreset", "-nocursor", .. options];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", "1400x1100x24", "-fbdir", _folder.FullName, "-noreset", "-nocursor", .. options];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = ":" + _server.StandardOutput.ReadLine();
     }
@@ -21,8 +22,11 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool, and returns what it prints.</summary>
     public string Xdotool(params object[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}")) { RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = Name;
+        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}"))
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
         using var tool = Process.Start(start)!;
         return tool.StandardOutput.ReadToEnd().Trim();
     }

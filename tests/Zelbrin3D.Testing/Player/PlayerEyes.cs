@@ -22,7 +22,7 @@ public static class PlayerEyes
         .Select(view => screw.Transform.Rotation.Rotate(view))
         .Where(view => Meets(new Ray(Head(screw) + view * ViewDistance, -view), screw));
 
-    /// <summary>A point on the screen where the screw is seen now, and where a tap would pick it; null when there is none.</summary>
+    /// <summary>A screen point where the screw is seen now, and a tap would pick it; null when there is none.</summary>
     public static Vector2? TapPoint(Screw screw)
     {
         var camera = Camera.Main!;
@@ -31,7 +31,8 @@ public static class PlayerEyes
         {
             var point = camera.WorldToScreenPoint(aim);
             var ray = camera.ScreenPointToRay(point);
-            if (Meets(ray, screw) && Picked(ray) == screw && EventSystem.Current!.TopmostAt(point)?.Get<IIgnoreClick>() is not null)
+            if (Meets(ray, screw) && Picked(ray) == screw
+                && EventSystem.Current!.TopmostAt(point)?.Get<IIgnoreClick>() is not null)
                 return point;
         }
 
@@ -41,7 +42,8 @@ public static class PlayerEyes
     public static Vector3 Head(Screw screw) => screw.Transform.Position + screw.Transform.Up * AimHeight;
 
     private static bool Meets(Ray ray, Screw screw) =>
-        Physics.Raycast(ray, 2 * ViewDistance, LayerMaskConfig.CLICK_LAYER_MASK, out var hit) && hit.Collider == screw.screwCollider;
+        Physics.Raycast(ray, 2 * ViewDistance, LayerMaskConfig.CLICK_LAYER_MASK, out var hit)
+        && hit.Collider == screw.screwCollider;
 
     // Of two screws in line the game may take the farther, so the player aims where there is no doubt.
     private static Screw? Picked(Ray ray)

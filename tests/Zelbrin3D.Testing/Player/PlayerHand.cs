@@ -54,7 +54,8 @@ public sealed class PlayerHand(HeadlessHost host)
 
     public void Drag(Vector2 distance) => host.Drag(BoardCenter - distance / 2, BoardCenter + distance / 2, DragFrames);
 
-    private static Vector2? Reachable(Screw screw) => PlayerEyes.TapPoint(screw) is { } point && !screw.IsBlocked() ? point : null;
+    private static Vector2? Reachable(Screw screw) =>
+        PlayerEyes.TapPoint(screw) is { } point && !screw.IsBlocked() ? point : null;
 
     // A drag turns the model about an axis in the screen's plane; this is the one such turn that faces the view to the camera.
     private void TurnToCamera(Screw screw, Vector3 view)

@@ -40,7 +40,8 @@ public sealed class TestPlayer(GameRun run)
                 return PlayResult.Won;
             if (until?.Invoke() == true)
                 return PlayResult.Stopped;
-            if (run.State != GameState.Playing || (Strip.IsHoleFullScrew() && !BoxesAreBusy && !AScrewCanDrain && BoxMove() is null))
+            if (run.State != GameState.Playing
+                || (Strip.IsHoleFullScrew() && !BoxesAreBusy && !AScrewCanDrain && BoxMove() is null))
                 return PlayResult.OutOfHoles;
 
             int before = ScrewsOnBoard().Count();
@@ -117,7 +118,8 @@ public sealed class TestPlayer(GameRun run)
             _awkward.Add(screw);
     }
 
-    private IEnumerable<Screw> ScrewsOnBoard() => run.Level.Screws.Where(screw => screw.IsAlive() && screw.State == Screw.ScrewState.Idle);
+    private IEnumerable<Screw> ScrewsOnBoard() =>
+        run.Level.Screws.Where(screw => screw.IsAlive() && screw.State == Screw.ScrewState.Idle);
 
     private IEnumerable<Screw> FreeScrews() => ScrewsOnBoard().Where(screw => !_awkward.Contains(screw) && !screw.IsBlocked());
 
@@ -137,7 +139,9 @@ public sealed class TestPlayer(GameRun run)
             .FirstOrDefault(IsVisible);
     }
 
-    /// <summary>How many screws hold the piece, made worse when it is pinned from underneath or has nothing under it to uncover.</summary>
+    /// <summary>
+    /// How many screws hold the piece, made worse when it is pinned from underneath or has nothing under it to uncover.
+    /// </summary>
     private float ScrewsToDropItsPiece(Screw screw)
     {
         const float NoGain = 5;
@@ -146,17 +150,20 @@ public sealed class TestPlayer(GameRun run)
         float Cost(Obstacle piece)
         {
             bool uncovers = ScrewsOnBoard().Any(other => other.BlockScrewsDirect.Count > 0 && other.ScrewBlocks.Contains(piece));
-            return piece.ScrewJoints.Count + (uncovers ? 0 : NoGain) + (piece.ScrewJoints.Exists(pin => pin.BlockScrews.Count > 0) ? NoGain : 0);
+            return piece.ScrewJoints.Count + (uncovers ? 0 : NoGain)
+                + (piece.ScrewJoints.Exists(pin => pin.BlockScrews.Count > 0) ? NoGain : 0);
         }
     }
 
     /// <summary>A freed or swinging piece that lies over a screw, and has not been shaken enough yet.</summary>
     private Obstacle? LoosePiece() => ScrewsOnBoard()
-        .Where(screw => screw.ScrewBlocks.Count > 0 && screw.ScrewBlocks.TrueForAll(cover => IsLoose((Obstacle)cover)) && screw.IsBlocked())
+        .Where(screw => screw.ScrewBlocks.Count > 0 && screw.ScrewBlocks.TrueForAll(cover => IsLoose((Obstacle)cover))
+            && screw.IsBlocked())
         .SelectMany(screw => screw.ScrewBlocks.Cast<Obstacle>())
         .FirstOrDefault(piece => piece.IsAlive() && _shaken.GetValueOrDefault(piece) < ShakesPerLoosePiece);
 
-    private static bool IsLoose(Obstacle piece) => !piece.IsAlive() || !piece.SceneObject.ActiveSelf || !piece.Rigidbody.IsKinematic;
+    private static bool IsLoose(Obstacle piece) =>
+        !piece.IsAlive() || !piece.SceneObject.ActiveSelf || !piece.Rigidbody.IsKinematic;
 
     private void ShakeOff(Obstacle piece)
     {

@@ -42,7 +42,7 @@ public sealed class BoosterPurchaseTests : BoosterScenario
         Host.StepUntil(() => Boosters.IsUsingBooster);
         FinishUse(type);
         Assert.Equal((500f, 0), (PersistentData.Coin, type.GetBoosterAmount()));
-        Assert.Contains($"booster_{type}".ToLowerInvariant(), File.ReadAllText(Path.Combine(Run.DataFolder, "analytics.jsonl")));
+        Assert.Contains(Run.Events("ad_track"), ad => ad.Contains($"placement=booster_{type}".ToLowerInvariant()));
     }
 
     [Fact]

@@ -60,8 +60,7 @@ public sealed class BoosterSequenceTests : BoosterScenario
         TapButton(eBoosterType.Hammer);
 
         Host.Drag(Sky, Sky + new Vector2(0, 300));
-        Host.Tap(Services.Get<PageInGame>().btnPause);
-        var pause = Run.WaitForPopup<PopupPause>();
+        var pause = Run.Pause();
         Assert.NotNull(PieceAt(pause.btnContinue.Rect.ScreenRect.Center));
         Run.Click(pause.btnContinue);
         Host.StepSeconds(7);
@@ -150,8 +149,7 @@ public sealed class BoosterSequenceTests : BoosterScenario
             Host.Tap(FindPiece(piece => piece.ScrewJoints.Exists(screw => !screw.CanMoveBox())).Point);
         Host.StepSeconds(seconds);
 
-        Host.Tap(Services.Get<PageInGame>().btnPause);
-        Host.Tap(Run.WaitForPopup<PopupPause>().btnRetry);
+        Host.Tap(Run.Pause().btnRetry);
         Assert.True(Boosters.IsUsingBooster);
         Run.WaitForNextLevel();
         Host.Sounds.Clear();

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Zelbrin3D.Tests;
 
 /// <summary>Two plain levels, and the steps that the tests of the game's loop share.</summary>
@@ -36,10 +34,9 @@ internal static class FlowRig
     /// <summary>The parameters of each event of that name in the data folder, as "key=value" in the order written.</summary>
     public static List<string> Events(this GameRun run, string name) =>
     [
-        .. from line in File.ReadLines(Path.Combine(run.DataFolder, LocalAnalyticsSdk.FileName))
-           let entry = JsonSerializer.Deserialize<JsonElement>(line)
-           where entry.GetProperty("event").GetString() == name
-           select string.Join(' ', entry.GetProperty("params").EnumerateObject().Select(pair => $"{pair.Name}={pair.Value}")),
+        .. from line in EventLines.Read(Path.Combine(run.DataFolder, LocalAnalyticsSdk.FileName))
+           where line.StartsWith($"{name} ")
+           select line[(name.Length + 1)..],
     ];
 
     public static GameSetup Slab(int level, int screws)

@@ -1,4 +1,4 @@
-namespace Zelbrin3D.Tests.Levels;
+namespace Zelbrin3D.Tests;
 
 public class CatalogueTests
 {
@@ -41,7 +41,8 @@ public class CatalogueTests
     [MemberData(nameof(AllLevels))]
     public void TheTestPlayerWins(int level)
     {
-        int recorded = JsonField.Load(Path.Combine(AppContext.BaseDirectory, "Levels/winning-seeds.json")).Items()[level - 1].AsInt();
+        var seeds = JsonField.Load(Path.Combine(AppContext.BaseDirectory, "Levels/winning-seeds.json")).Items();
+        int recorded = seeds[level - 1].AsInt();
 
         Assert.Contains(Enumerable.Range(recorded, 1 + SpareSeeds), seed => Wins(level, seed));
     }

@@ -11,8 +11,7 @@ public sealed class LevelSelectTests : IDisposable
 
     public LevelSelectTests()
     {
-        _run.Click(Services.Get<PageInGame>().btnPause);
-        _run.WaitForPopup<PopupPause>();
+        _run.Pause();
         _run.Click(Scenes.Find<ButtonOpenPopupSelectLevel>()!);
         _list = _run.WaitForPopup<PopupSelectLevel>().scroller;
         _run.Host.StepSeconds(1);
@@ -25,7 +24,7 @@ public sealed class LevelSelectTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void It_opens_at_the_playing_level_and_refuses_a_locked_one()
+    public void ItOpensAtThePlayingLevelAndRefusesALockedOne()
     {
         Assert.Equal(["9", "10", "11", "12"], InSight.Take(4).Select(item => item.txtLevelIndex.Text));
         Assert.Equal([Item(Reached)], InSight.Where(item => item.containerActive.ActiveSelf));
@@ -38,7 +37,7 @@ public sealed class LevelSelectTests : IDisposable
     }
 
     [Fact]
-    public void An_earlier_level_starts_clear_of_popups_and_winning_it_keeps_the_stored_level()
+    public void AnEarlierLevelStartsClearOfPopupsAndWinningItKeepsTheStoredLevel()
     {
         _run.Host.Scroll(Middle, notches: 3);
         _run.Host.StepSeconds(2);
@@ -54,7 +53,7 @@ public sealed class LevelSelectTests : IDisposable
     }
 
     [Fact]
-    public void A_drag_chooses_nothing_and_the_playing_level_only_closes_the_list()
+    public void ADragChoosesNothingAndThePlayingLevelOnlyClosesTheList()
     {
         var level = _run.Level;
         var from = Item(9).Rect.ScreenRect.Center;
@@ -73,7 +72,7 @@ public sealed class LevelSelectTests : IDisposable
     }
 
     [Fact]
-    public void Reused_cells_show_their_own_level_to_the_end_of_the_list()
+    public void ReusedCellsShowTheirOwnLevelToTheEndOfTheList()
     {
         _run.Host.Scroll(Middle, notches: -200);
         _run.Host.StepSeconds(2);
@@ -86,7 +85,7 @@ public sealed class LevelSelectTests : IDisposable
     }
 
     [Fact]
-    public void Icons_painted_side_by_side_on_other_threads_come_out_the_same()
+    public void IconsPaintedSideBySideOnOtherThreadsComeOutTheSame()
     {
         var icons = InSight.ConvertAll(item => item.imgLevelIcon.Sprite!.Texture!);
 

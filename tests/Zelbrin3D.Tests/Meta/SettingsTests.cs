@@ -10,13 +10,13 @@ public sealed class SettingsTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_toggle_switches_its_own_setting_and_shows_it_after_a_new_launch(int place)
+    public void AToggleSwitchesItsOwnSettingAndShowsItAfterANewLaunch(int place)
     {
         bool[] expected = [place != 0, place != 1, place != 2];
         using var run = GameRun.Playing(level: 2);
-        run.Click(Pause(run)[place]);
+        run.Click(Toggles(run)[place]);
 
-        var toggles = Pause(run.Relaunch().WaitForPlay());
+        var toggles = Toggles(run.Relaunch().WaitForPlay());
         Assert.Equal(expected, Stored);
         Assert.Equal(expected, toggles.Select(toggle => toggle.activeGroup.ActiveSelf));
 
@@ -25,10 +25,10 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void With_sound_and_vibration_off_a_whole_level_is_silent_and_still()
+    public void WithSoundAndVibrationOffAWholeLevelIsSilentAndStill()
     {
         using var run = GameRun.Playing(level: 2);
-        Pause(run).ForEach(run.Click);
+        Toggles(run).ForEach(run.Click);
         Assert.NotEmpty(run.Host.Sounds);
         Assert.NotEmpty(run.Host.Haptics);
         run.Host.Sounds.Clear();
@@ -44,7 +44,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_menu_page_opens_the_settings_and_plays_the_level_again()
+    public void TheMenuPageOpensTheSettingsAndPlaysTheLevelAgain()
     {
         using var run = GameRun.Playing(level: 2);
         run.Host.Finish(Services.Get<PageContainer>().Enter<PageMenu>());
@@ -62,9 +62,5 @@ public sealed class SettingsTests
     }
 
     /// <summary>Opens the pause popup, and gives its toggles from left to right.</summary>
-    private static List<VButtonToggle> Pause(GameRun run)
-    {
-        run.Click(Services.Get<PageInGame>().btnPause);
-        return run.WaitForPopup<PopupPause>().SceneObject.GetAllInChildren<VButtonToggle>();
-    }
+    private static List<VButtonToggle> Toggles(GameRun run) => run.Pause().SceneObject.GetAllInChildren<VButtonToggle>();
 }

@@ -10,7 +10,7 @@ public sealed class SmallPanelTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void The_ads_break_hides_itself_after_three_seconds()
+    public void TheAdsBreakHidesItselfAfterThreeSeconds()
     {
         var panel = PopupAdsBreak.gInstance;
         Assert.True(panel.SShow().IsCompleted);
@@ -22,7 +22,7 @@ public sealed class SmallPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_exit_button_only_hides_its_panel()
+    public void TheExitButtonOnlyHidesItsPanel()
     {
         var panel = PopupConfirmExit.gInstance;
         _run.Host.Finish(panel.SShow());
@@ -34,7 +34,7 @@ public sealed class SmallPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_coin_bar_panel_pays_and_hides_each_time_it_is_shown()
+    public void TheCoinBarPanelPaysAndHidesEachTimeItIsShown()
     {
         var panel = new Template<PanelCoinBar>(PanelCoinBar.Build).Instantiate(CanvasPopup.gInstance!.Transform);
         float coins = PersistentData.Coin;
@@ -49,7 +49,7 @@ public sealed class SmallPanelTests : IDisposable
     }
 
     [Fact]
-    public void Typewriter_feedbacks_start_empty_type_in_and_take_away()
+    public void TypewriterFeedbacksStartEmptyTypeInAndTakeAway()
     {
         var label = Widgets.NewScreen("Typed").AddLabel("Left over", Theme.Body(), 0, 0, 500);
         var typewriter = label.SceneObject.Add(new Typewriter { CharactersPerSecond = 10 });

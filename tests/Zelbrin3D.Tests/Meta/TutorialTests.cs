@@ -9,7 +9,7 @@ public sealed class TutorialTests
     private static TutorialController Tutorial => Scenes.Find<TutorialController>()!;
 
     [Fact]
-    public void A_new_player_is_led_through_three_steps_to_a_win()
+    public void ANewPlayerIsLedThroughThreeStepsToAWin()
     {
         using var run = GameRun.Playing(new GameSetup());
         var (host, tutorial) = (run.Host, Tutorial);
@@ -40,7 +40,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void Until_the_last_step_a_tap_on_another_screw_does_not_take_it_out()
+    public void UntilTheLastStepATapOnAnotherScrewDoesNotTakeItOut()
     {
         using var run = GameRun.Playing(level: 1);
         var other = run.Level.Screws.Except([Tutorial._screw]).First(screw => PlayerEyes.TapPoint(screw) is not null);
@@ -57,7 +57,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void Neither_a_tap_on_the_loading_screen_nor_a_drag_over_a_popup_ends_a_step()
+    public void NeitherATapOnTheLoadingScreenNorADragOverAPopupEndsAStep()
     {
         using var run = new GameRun();
         run.Host.StepUntil(() => run.State == GameState.Playing);
@@ -74,7 +74,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void Drags_add_up_to_more_than_500_pixels_and_a_resting_finger_adds_nothing()
+    public void DragsAddUpToMoreThan500PixelsAndARestingFingerAddsNothing()
     {
         using var run = GameRun.Playing(level: 1);
         run.Host.Press(new Vector2(900, 900));
@@ -93,7 +93,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(Step.Step1)]
     [InlineData(Step.Step2)]
-    public void The_next_level_takes_taps_when_the_tutorial_is_left_early(Step leftIn)
+    public void TheNextLevelTakesTapsWhenTheTutorialIsLeftEarly(Step leftIn)
     {
         using var run = GameRun.Playing(level: 1);
         if (leftIn == Step.Step2)

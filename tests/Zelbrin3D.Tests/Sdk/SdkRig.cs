@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Halvane.Interface;
 
 namespace Zelbrin3D.Tests;
@@ -38,7 +37,7 @@ public sealed class SdkRig : INotificationService, IDisposable
     public List<string> TakeEvents(string fileName = LocalAnalyticsSdk.FileName)
     {
         string path = PathOf(fileName);
-        List<string> events = File.Exists(path) ? [.. File.ReadLines(path).Select(Describe)] : [];
+        var events = EventLines.Read(path);
         File.Delete(path);
         return events;
     }
@@ -50,12 +49,5 @@ public sealed class SdkRig : INotificationService, IDisposable
         Host.Dispose();
         Directory.Delete(Folder, recursive: true);
         Assert.Empty(Host.Errors);
-    }
-
-    private static string Describe(string line)
-    {
-        var json = JsonElement.Parse(line);
-        var parameters = json.GetProperty("params").EnumerateObject().Select(member => $" {member.Name}={member.Value}");
-        return json.GetProperty("event") + string.Concat(parameters);
     }
 }
