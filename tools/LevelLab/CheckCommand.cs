@@ -10,14 +10,11 @@ internal sealed class CheckCommand : Command
         var skipped = new Option<bool>("--skipped") { Description = "List the entries that got fewer screws than they ask for." };
         Add(files);
         Add(skipped);
-        SetAction(given => given.GetRequiredValue(files).Count(path => !Check(path, given.GetValue(skipped))) > 0 ? 1 : 0);
+        SetAction(given => files.TryEach(given, draft => Check(draft, given.GetValue(skipped))));
     }
 
-    private static bool Check(string path, bool listSkipped)
+    private static bool Check(LevelDraft draft, bool listSkipped)
     {
-        if (LevelFilesArgument.TryLoad(path) is not { } draft)
-            return false;
-
         var level = draft.Layout;
         var problems = LevelCheck.Problems(draft);
         Console.WriteLine(
@@ -32,8 +29,12 @@ internal sealed class CheckCommand : Command
             Console.WriteLine($"      {problem}");
         if (problems.Count > MostProblemsShown)
             Console.WriteLine($"      and {problems.Count - MostProblemsShown} more");
-        foreach (var (source, count) in listSkipped ? draft.Skipped : [])
-            Console.WriteLine($"      skipped {count} on {source}");
+        if (listSkipped)
+        {
+            foreach (var (source, count) in draft.Skipped)
+                Console.WriteLine($"      skipped {count} on {source}");
+        }
+
         return problems.Count == 0;
     }
 }

@@ -8,6 +8,15 @@ internal sealed class LevelFilesArgument : Argument<string[]>
         Arity = ArgumentArity.OneOrMore;
     }
 
+    /// <summary>Gives every file its turn. The exit code is 1 when one of them did not load or did not pass.</summary>
+    public int TryEach(ParseResult given, Func<LevelDraft, bool> passes)
+    {
+        bool allPassed = true;
+        foreach (string path in given.GetRequiredValue(this))
+            allPassed &= TryLoad(path) is { } draft && passes(draft);
+        return allPassed ? 0 : 1;
+    }
+
     /// <summary>Null, with the reason printed, for a file that does not load: the other files still get their turn.</summary>
     public static LevelDraft? TryLoad(string path)
     {

@@ -8,15 +8,14 @@ internal sealed class PlayCommand : Command
     {
         var files = new LevelFilesArgument();
         var count = new Option<ushort>("--seeds") { Description = "How many deals to play.", DefaultValueFactory = _ => 10 };
-        var first = new Option<ushort>("--first-seed") { Description = "The seed of the first deal.", DefaultValueFactory = _ => 1 };
+        var first = new Option<ushort>("--first-seed") { Description = "The first deal's seed.", DefaultValueFactory = _ => 1 };
         Add(files);
         Add(count);
         Add(first);
         SetAction(given =>
         {
             int[] seeds = [.. Enumerable.Range(given.GetValue(first), given.GetValue(count))];
-            var drafts = given.GetRequiredValue(files).Select(LevelFilesArgument.TryLoad);
-            return drafts.Count(draft => draft is null || !Report(draft.Layout, seeds)) == 0 ? 0 : 1;
+            return files.TryEach(given, draft => Report(draft.Layout, seeds));
         });
     }
 

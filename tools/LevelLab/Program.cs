@@ -1,3 +1,4 @@
 using LevelLab;
 
-return new RootCommand("Tools for making levels.") { new CheckCommand(), new SheetCommand(), new PlayCommand() }.Parse(args).Invoke();
+var lab = new RootCommand("Tools for making levels.") { new CheckCommand(), new SheetCommand(), new PlayCommand() };
+return lab.Parse(args).Invoke();

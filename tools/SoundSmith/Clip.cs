@@ -9,7 +9,7 @@ internal sealed class Clip(string name, double seconds, double peak)
     private const double FadeInSeconds = 0.002;
     private const double FadeOutShare = 0.2;
 
-    private readonly double[] samples = new double[ToSamples(seconds)];
+    private readonly double[] _samples = new double[ToSamples(seconds)];
 
     public string Name => name;
 
@@ -18,9 +18,9 @@ internal sealed class Clip(string name, double seconds, double peak)
     public Clip Add(double at, IEnumerable<double> voice, double gain = 1)
     {
         var index = ToSamples(at);
-        foreach (var sample in voice.Take(samples.Length - index))
+        foreach (var sample in voice.Take(_samples.Length - index))
         {
-            samples[index++] += sample * gain;
+            _samples[index++] += sample * gain;
         }
 
         return this;
@@ -51,7 +51,7 @@ internal sealed class Clip(string name, double seconds, double peak)
     /// <summary>Adds a small room: a few echoes at unrelated delays, so that none is heard on its own.</summary>
     public Clip Room(double amount = 0.15)
     {
-        var dry = samples.ToArray();
+        var dry = _samples.ToArray();
         foreach (var (index, delay) in new[] { 0.031, 0.053, 0.079, 0.113, 0.157, 0.211 }.Index())
         {
             Add(delay, dry, amount * Math.Pow(-0.75, index));
@@ -71,7 +71,7 @@ internal sealed class Clip(string name, double seconds, double peak)
     private IEnumerable<double> WithoutRumble()
     {
         var drift = 0.0;
-        foreach (var sample in samples)
+        foreach (var sample in _samples)
         {
             drift += (sample - drift) * Math.Tau * RumbleHertz / SampleRate;
             yield return sample - drift;
@@ -80,5 +80,5 @@ internal sealed class Clip(string name, double seconds, double peak)
 
     private double Fade(int index) =>
         Synth.Ease(index / (FadeInSeconds * SampleRate))
-        * Synth.Ease((samples.Length - 1 - index) / (FadeOutShare * samples.Length));
+        * Synth.Ease((_samples.Length - 1 - index) / (FadeOutShare * _samples.Length));
 }

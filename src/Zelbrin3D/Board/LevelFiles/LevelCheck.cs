@@ -145,6 +145,7 @@ public sealed class LevelCheck
 
     private string Place(Vector3 point)
     {
+        // Adding zero turns -0 into 0.
         var place = Vector3.Round(Vector3.Transform(point, _draft?.ToFile ?? Matrix4x4.Identity) * 100) / 100 + Vector3.Zero;
         return Invariant($"[{place.X:0.##}, {place.Y:0.##}, {place.Z:0.##}]");
     }

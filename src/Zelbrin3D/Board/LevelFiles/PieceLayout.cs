@@ -1,15 +1,5 @@
 namespace Zelbrin3D;
 
-public enum PieceKind
-{
-    /// <summary>A block one unit across, which the game shrinks a little so that neighbours show a seam.</summary>
-    Cube,
-    Block,
-
-    /// <summary>Swings on its last screw, and takes a pastel colour at random.</summary>
-    Plank,
-}
-
 /// <param name="Mesh">The bevelled model at its full size, around the piece's own origin.</param>
 /// <param name="Hull">The corners of the convex solid that rays and other pieces meet, in the mesh's space.</param>
 /// <param name="Layer">1 for the outermost pieces, counting inwards.</param>

@@ -3,8 +3,8 @@ namespace Zelbrin3D;
 /// <summary>A convex solid as rays meet it, so that a level can be worked out and checked without the physics world.</summary>
 internal sealed class PieceSolid
 {
-    private const float CubeScale = Cube.CubeSize;
-    private const float Flat = 1e-3f;
+    private const float OnPlane = 1e-4f;
+    private const float SameNormal = 1e-3f;
 
     public PieceSolid(Vector3[] corners, Plane[] planes)
     {
@@ -22,7 +22,7 @@ internal sealed class PieceSolid
     public float Radius { get; }
 
     /// <summary>The game shrinks cubes a little.</summary>
-    public static float ScaleOf(PieceLayout piece) => piece.Kind == PieceKind.Cube ? CubeScale : 1;
+    public static float ScaleOf(PieceLayout piece) => piece.Kind == PieceKind.Cube ? Cube.CubeSize : 1;
 
     /// <summary>Finds the faces by trying every three corners: simple, and quick enough for a check.</summary>
     public static PieceSolid Around(Vector3[] corners)
@@ -48,11 +48,11 @@ internal sealed class PieceSolid
             var plane = new Plane(normal, -Vector3.Dot(normal, point));
             foreach (var corner in corners)
             {
-                if (Plane.DotCoordinate(plane, corner) > Flat / 10)
+                if (Plane.DotCoordinate(plane, corner) > OnPlane)
                     return;
             }
 
-            if (normal != Vector3.Zero && !planes.Exists(known => Vector3.Distance(known.Normal, plane.Normal) < Flat))
+            if (normal != Vector3.Zero && !planes.Exists(known => Vector3.Distance(known.Normal, plane.Normal) < SameNormal))
                 planes.Add(plane);
         }
     }

@@ -1,15 +1,5 @@
 namespace Zelbrin3D;
 
-internal enum ShapeFamily
-{
-    Box,
-    Cylinder,
-    Ball,
-    Dome,
-    Prism,
-    Plank,
-}
-
 /// <summary>The measures of a shape. Equal recipes give equal shapes, so shapes are shared by recipe.</summary>
 /// <param name="Size">The box that the shape fills.</param>
 internal sealed record ShapeRecipe(ShapeFamily Family, Vector3 Size)

@@ -56,16 +56,24 @@ internal static class BlockRecipes
     }
 
     /// <summary>Every other corner lies strictly on the same side of each edge.</summary>
-    private static bool IsConvex(List<Vector2> points) =>
-        (from i in Enumerable.Range(0, points.Count)
-         from ahead in Enumerable.Range(2, points.Count - 2)
-         let edge = points[(i + 1) % points.Count] - points[i]
-         let other = points[(i + ahead) % points.Count] - points[i]
-         select MathF.Sign(MathF.Round(edge.X * other.Y - edge.Y * other.X, 4))).Distinct().ToArray() is [not 0];
+    private static bool IsConvex(List<Vector2> points)
+    {
+        var sides =
+            from i in Enumerable.Range(0, points.Count)
+            from ahead in Enumerable.Range(2, points.Count - 2)
+            let edge = points[(i + 1) % points.Count] - points[i]
+            let other = points[(i + ahead) % points.Count] - points[i]
+            select MathF.Round(edge.X * other.Y - edge.Y * other.X, 4);
+        return sides.All(side => side > 0) || sides.All(side => side < 0);
+    }
 
     /// <summary>A cylinder is round in the two lengths that are equal.</summary>
-    private static Vector3 OddAxis(Vector3 size) =>
-        size.X == size.Z ? Vector3.UnitY : size.X == size.Y ? Vector3.UnitZ : size.Y == size.Z ? Vector3.UnitX : Vector3.UnitY;
+    private static Vector3 OddAxis(Vector3 size) => (size.X == size.Y, size.Y == size.Z) switch
+    {
+        (true, false) => Vector3.UnitZ,
+        (false, true) => Vector3.UnitX,
+        _ => Vector3.UnitY,
+    };
 
     private static Vector2 ReadTip(JsonField tip, ShapeFamily family) =>
         family == ShapeFamily.Box && tip.Kind == JsonValueKind.Array && tip.Items() is [var a, var b]

@@ -7,6 +7,9 @@ internal static class LevelFields
 {
     public const float Thinnest = 0.1f;
     public const float Longest = 40;
+    public const int MostInRow = 40;
+
+    public static int AsCount(this JsonField field, int least = 1) => field.AsInt(least, MostInRow);
 
     public static Vector2 AsPair(this JsonField field) =>
         field.Items() is [var a, var b] ? new Vector2(a.AsFloat(), b.AsFloat()) : throw field.Error("must be two numbers");

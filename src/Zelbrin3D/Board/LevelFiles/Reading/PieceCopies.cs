@@ -5,8 +5,6 @@ namespace Zelbrin3D;
 /// <summary>Where an entry's copies go: it is turned, moved, repeated, set in a ring and mirrored, in that order.</summary>
 internal static class PieceCopies
 {
-    private const int MostInRow = 40;
-
     public static readonly string[] Fields = ["at", "turn", "repeat", "step", "ring", "axis", "arc", "mirror"];
 
     public static List<Matrix4x4> Read(JsonField entry, float scale)
@@ -45,10 +43,10 @@ internal static class PieceCopies
             return [Quaternion.Identity];
 
         var axis = (entry.Optional("axis")?.AsAxes() ?? [Vector3.UnitY]).Aggregate(Vector3.Add);
-        int count = ring.AsInt(2, MostInRow);
+        int count = ring.AsCount(least: 2);
         float angle = entry.Optional("arc")?.AsFloat(-360, 360) / (count - 1) ?? 360f / count;
         return Count(ring).Select(i => Rotations.AroundAxis(axis, angle * i));
     }
 
-    private static IEnumerable<int> Count(JsonField count) => Enumerable.Range(0, count.AsInt(1, MostInRow));
+    private static IEnumerable<int> Count(JsonField count) => Enumerable.Range(0, count.AsCount());
 }

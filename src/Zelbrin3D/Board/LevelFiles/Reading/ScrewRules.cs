@@ -5,7 +5,6 @@ namespace Zelbrin3D;
 /// <summary>The screws that one entry of a level file asks for; all copies of the entry share them.</summary>
 internal sealed class ScrewRules(PieceShape shape, bool goThrough)
 {
-    private const int MostInRow = 40;
     private const int LongestSpareRow = 4;
 
     private static readonly Dictionary<string, string> Shorthands = new()
@@ -35,7 +34,7 @@ internal sealed class ScrewRules(PieceShape shape, bool goThrough)
     public void ReadBlock(JsonField entry, Vector3 axis, float scale)
     {
         if (entry.Optional("screws") is { Kind: JsonValueKind.Number } count)
-            Anywhere = count.AsInt(1, MostInRow);
+            Anywhere = count.AsCount();
         else if (entry.Optional("screws") is { } open)
             ReadFaces(open, axis, scale, mayBeCovered: false);
         if (entry.Optional("covered") is { } covered)
@@ -47,7 +46,7 @@ internal sealed class ScrewRules(PieceShape shape, bool goThrough)
     {
         var field = entry.Optional("screws");
         bool isExact = field?.Kind == JsonValueKind.Array;
-        int count = isExact ? 0 : field?.AsInt(ScrewPlacer.FewestOnPlank, MostInRow) ?? ScrewPlacer.FewestOnPlank;
+        int count = isExact ? 0 : field?.AsCount(least: ScrewPlacer.FewestOnPlank) ?? ScrewPlacer.FewestOnPlank;
         var shares = isExact
             ? entry["screws"].Items().Select(share => share.AsFloat(0, 1))
             : Enumerable.Range(0, count).Select(i => i / (count - 1f));
@@ -60,8 +59,8 @@ internal sealed class ScrewRules(PieceShape shape, bool goThrough)
 
     private static (int Columns, int Rows) ReadGrid(JsonField rule) =>
         rule.AsText().Split('x') is [var first, var second]
-        && int.TryParse(first, out int columns) && columns is > 0 and <= MostInRow
-        && int.TryParse(second, out int rows) && rows is > 0 and <= MostInRow
+        && int.TryParse(first, out int columns) && columns is > 0 and <= LevelFields.MostInRow
+        && int.TryParse(second, out int rows) && rows is > 0 and <= LevelFields.MostInRow
             ? (columns, rows)
             : throw rule.Error("must be a count, a grid such as \"3x2\", or a list of points");
 
@@ -79,7 +78,7 @@ internal sealed class ScrewRules(PieceShape shape, bool goThrough)
 
     private List<ScrewSpot> ReadRings(JsonField rule, Vector3 axis)
     {
-        var (count, rings) = rule.Kind == JsonValueKind.Number ? (rule.AsInt(1, MostInRow), 1) : ReadGrid(rule);
+        var (count, rings) = rule.Kind == JsonValueKind.Number ? (rule.AsCount(), 1) : ReadGrid(rule);
         return FaceSpots.Around(shape, axis, count, rings);
     }
 
@@ -88,7 +87,7 @@ internal sealed class ScrewRules(PieceShape shape, bool goThrough)
         if (!FaceSpots.Sides.TryGetValue(face, out var side))
             throw rule.Error($"\"{face}\" is unknown; expected {string.Join(", ", FaceSpots.Sides.Keys)}, sides, all or around");
         if (rule.Kind == JsonValueKind.Number)
-            return FaceSpots.Row(shape, side, rule.AsInt(1, MostInRow));
+            return FaceSpots.Row(shape, side, rule.AsCount());
         if (rule.Kind == JsonValueKind.Array)
         {
             return rule.Items().ConvertAll(point =>

@@ -1,0 +1,11 @@
+namespace Zelbrin3D;
+
+internal enum ShapeFamily
+{
+    Box,
+    Cylinder,
+    Ball,
+    Dome,
+    Prism,
+    Plank,
+}
