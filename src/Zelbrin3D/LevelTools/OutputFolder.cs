@@ -11,6 +11,8 @@ public static class OutputFolder
             ? desktop
             : Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
 
+    public static string OrDesktop(string folder) => folder.Length > 0 ? folder : Desktop;
+
     /// <summary>The full path of a file in the folder, which no name can lead out of.</summary>
     public static string PathIn(string folder, string fileName) =>
         Path.GetFullPath(Path.Combine(folder, string.Join('_', fileName.Split(Unsafe))));

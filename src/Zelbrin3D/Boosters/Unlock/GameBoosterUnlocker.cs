@@ -13,7 +13,7 @@ public sealed class GameBoosterUnlocker : Component
     public required AudioClip boosterShow { get; init; }
     public required AudioClip boosterCollect { get; init; }
 
-    /// <summary>Covers the HUD during the flow, so that no other booster can be started under the tutorial.</summary>
+    /// <summary>Covers the HUD during the flow, so that nothing else can be started under the tutorial.</summary>
     public required SceneObject inputShield { get; init; }
 
     public static void AddTo(SceneObject boosters)

@@ -15,14 +15,14 @@ public sealed class LevelOrvyAnalysis : Component
 
     public List<LevelAnalysis> levelAnalysis { get; private set; } = [];
 
-    public string OutputPath =>
-        OutputFolder.PathIn(outputDirectory.Length > 0 ? outputDirectory : OutputFolder.Desktop, FileName);
+    public string OutputPath => OutputFolder.PathIn(OutputFolder.OrDesktop(outputDirectory), FileName);
 
     public void AnalysisLevel()
     {
         levelConfig = GameLevelCfg.Read(JsonField.Load(txt));
-        if (levelConfig.game_level.FindIndex(row => row.box_weights.Count == 0) is >= 0 and var index)
-            throw new ContentException(txt, $"game_level[{index}].box_weights", "is empty, so it has no average");
+        int unweighted = levelConfig.game_level.FindIndex(row => row.box_weights.Count == 0);
+        if (unweighted >= 0)
+            throw new ContentException(txt, $"game_level[{unweighted}].box_weights", "is empty, so it has no average");
 
         levelAnalysis = levelConfig.game_level.ConvertAll(LevelAnalysis.Of);
         var lines = levelAnalysis.Select(row => row.ToCsv()).Prepend(LevelAnalysis.CsvHeader);

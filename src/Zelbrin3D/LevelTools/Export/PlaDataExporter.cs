@@ -11,7 +11,7 @@ public sealed class PlaDataExporter : Component
 
     public string exportDirectory { get; init; } = "";
 
-    public string GetExportDirectory() => exportDirectory.Length > 0 ? exportDirectory : OutputFolder.Desktop;
+    public string GetExportDirectory() => OutputFolder.OrDesktop(exportDirectory);
 
     public string GetExportPath(string levelName) => OutputFolder.PathIn(GetExportDirectory(), levelName + ".json");
 
