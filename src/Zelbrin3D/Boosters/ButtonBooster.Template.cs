@@ -18,7 +18,7 @@ public sealed partial class ButtonBooster
         var unlocked = button.AddImage("button-blue").Transform;
         var icon = unlocked.AddIcon("booster-drill", 0, FaceY, IconSize);
         var plus = AddBadge(unlocked, Theme.Green);
-        plus.AddIcon("icon-plus", 0, 0, 40);
+        plus.AddIcon("icon-plus", 0, 0, 36);
         var amount = AddBadge(unlocked, Rgba.Hex("#F2545B"));
 
         return button.SceneObject.Add(new ButtonBooster
@@ -28,18 +28,18 @@ public sealed partial class ButtonBooster
             containerLock = locked.SceneObject,
             containerPlus = plus.SceneObject,
             containerAmount = amount.SceneObject,
-            txtAmount = amount.AddLabel("", Theme.Outlined(38), 0, 2, 52),
+            txtAmount = amount.AddLabel("", Theme.Outlined(36), 0, 2, 48),
             imgBoosterIcon = icon,
-            txtLevelUnlock = locked.AddLabel("", Theme.Outlined(34), 0, -28, Size - 40),
+            txtLevelUnlock = locked.AddLabel("", Theme.Outlined(32), 0, -28, Size - 52),
             boosterUnlockAttraction = BoosterUnlockAttraction.AddTo(button, FaceY),
         });
     }
 
     private static Transform AddBadge(Transform button, Rgba color)
     {
-        var rim = button.AddIcon("circle", Size / 2 - 14, Size / 2 - 16, 72);
+        var rim = button.AddIcon("circle", Size / 2 - 12, Size / 2 - 14, 66);
         rim.Color = Theme.Ink;
-        rim.Transform.AddIcon("circle", 0, 0, 62).Color = color;
+        rim.Transform.AddIcon("circle", 0, 0, 57).Color = color;
         return rim.Transform;
     }
 }

@@ -33,9 +33,9 @@ public sealed partial class GameBoosterController
 
     private static SceneObject AddHammerHint(Transform hint)
     {
-        var bubble = hint.AddImage("bubble", 0, 0, 820, 170).Transform;
-        bubble.AddLabel("Tap a piece to break it!", Theme.Heading(50), 60, 12, 620);
-        var icon = bubble.AddIcon("booster-hammer", -315, 26, 150).Transform;
+        var bubble = hint.AddImage("bubble", 0, 0, 900, 170).Transform;
+        bubble.AddLabel("Tap a piece to break it!", Theme.Heading(50), 72, 8, 620);
+        var icon = bubble.AddIcon("booster-hammer", -340, 12, 124).Transform;
         hint.SceneObject.Add(new Animator { PlayOnEnable = "Tap", LoopOnEnable = true })
             .AddClip("Tap", 0.9f)
             .Turn(icon, (0, 0), (0.45f, 22), (0.58f, -24, Ease.InCubic), (0.9f, 0));

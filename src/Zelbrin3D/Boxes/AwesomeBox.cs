@@ -23,7 +23,7 @@ public sealed class AwesomeBox : Component, IHole
     public static void AddTo(Transform hud, Vector2 fromTopRight)
     {
         var home = hud.AddGroup("Overflow Box").Place(Anchor.TopRight, fromTopRight.X, fromTopRight.Y, 0, 0);
-        var crate = home.AddImage("overflow-box", 0, 0, 170, 150);
+        var crate = home.AddImage("overflow-box", 0, 0, 150, 132);
         crate.TakesInput = true;
         home.SceneObject.Add(new AwesomeBox { boxContainer = crate.Transform, rootScrew = Hole.AddScrewRoot(crate.Transform) });
     }

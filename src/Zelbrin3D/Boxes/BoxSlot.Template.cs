@@ -12,9 +12,9 @@ public sealed partial class BoxSlot
 
         var offer = container.AddGroup("Locked");
         offer.AddIcon("icon-lock", 0, 42, 100);
-        var button = offer.AddImage("button-green", 0, -58, 184, 88).Transform;
-        button.AddIcon("icon-ad", -44, 6, 54);
-        button.AddLabel("Box", Theme.Outlined(36), 28, 8, 80);
+        var button = offer.AddImage("button-purple", 0, -54, 184, 88).Transform;
+        button.AddIcon("icon-ad", -46, 6, 48);
+        button.AddLabel("Box", Theme.Outlined(35), 27, 8, 80);
 
         slot.SceneObject.Add(new BoxSlot
         {

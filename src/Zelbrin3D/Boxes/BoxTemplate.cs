@@ -11,7 +11,7 @@ public static class BoxTemplate
     [
         [new(0, 4)],
         [new(-45, 4), new(45, 4)],
-        [new(0, 42), new(-45, -33), new(45, -33)],
+        [new(0, 43), new(-45, -33), new(45, -33)],
     ];
 
     public static Box Build(int holeCount)

@@ -23,7 +23,7 @@ public sealed class Hole : Component, IColor, IHole
 
     public static Hole AddTo(Transform parent, Vector2 position, Screw.ScrewState state)
     {
-        var picture = parent.AddIcon("hole", position.X, position.Y, 84);
+        var picture = parent.AddIcon("hole", position.X, position.Y, 88);
         return picture.SceneObject.Add(new Hole { screwRoot = AddScrewRoot(picture.Transform), state = state });
     }
 
@@ -33,7 +33,7 @@ public sealed class Hole : Component, IColor, IHole
         // Flattened, because a tall head near the screen's edge would be seen leaning out of its hole.
         var root = new SceneObject("Screw Root", parent).Transform;
         root.LocalRotation = Rotations.Euler(-90, 0, 0);
-        root.LocalScale = new Vector3(176, 80, 176);
+        root.LocalScale = new Vector3(168, 80, 168);
         return root;
     }
 

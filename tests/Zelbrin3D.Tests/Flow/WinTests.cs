@@ -68,6 +68,8 @@ public sealed class WinTests
         run.Click(bar.adButton);
         Assert.Equal("Claim\n100 <sprite index=0>", bar.txtClaimReward.Text);
         run.WatchAd();
+        run.Host.StepUntil(() => !bar.groupBtns.ActiveSelf);
+        Assert.Contains("+100", run.Texts);
         run.WaitForNextLevel();
         Assert.Equal(200, PersistentData.Coin);
     }

@@ -19,12 +19,12 @@ public sealed class ZoomHandle : Component, IZoomHandle, IScrollHandler
     public static void AddTo(Transform parent, float y)
     {
         const float Length = 340;
-        var group = parent.AddGroup("Zoom").Place(Anchor.Bottom, 0, y, Length + 216, 76);
+        var group = parent.AddGroup("Zoom").Place(Anchor.Bottom, 0, y, Length + 216, 72);
 
         // A zoomed level reaches behind the slider, which would be lost on it without a ground of its own.
         group.AddImage("pill").Color = Rgba.White.WithAlpha(0.6f);
-        group.AddIcon("icon-zoom-out", -Length / 2 - 62, 0, 58);
-        group.AddIcon("icon-zoom-in", Length / 2 + 62, 0, 58);
+        group.AddIcon("icon-zoom-out", -Length / 2 - 62, 0, 52);
+        group.AddIcon("icon-zoom-in", Length / 2 + 62, 0, 52);
 
         var slider = group.AddGroup("Slider", 0, 0, Length, 70);
         slider.AddGroup("Reach").Stretch(new Insets(-30, 0, -30, 0)).SceneObject.WithHitArea();

@@ -24,15 +24,15 @@ public sealed class LevelItem : Component, IPointerClickHandler
         var active = cell.AddGroup("Active");
         AddTile(active, Theme.Green, Width + Rim, Height + Rim);
         AddTile(active, Rgba.Hex("#EAFBD9"), Width - Rim, Height - Rim).BorderScale = 0.7f;
-        active.AddIcon("icon-play", 66, -60, 52).Color = Theme.Green;
+        active.AddIcon("icon-play", 64, -56, 46).Color = Theme.Green;
 
         var picture = cell.AddGroup("Picture", 0, 4, 160, 160).SceneObject.Add<Image>();
 
         var locked = cell.AddGroup("Lock");
         AddTile(locked, Theme.SoftInk.WithAlpha(0.42f), Width, Height);
-        locked.AddIcon("icon-lock", 62, -54, 60);
+        locked.AddIcon("icon-lock", 62, -54, 52);
 
-        var number = cell.AddLabel("", Theme.Outlined(48), -30, -58, 104);
+        var number = cell.AddLabel("", Theme.Outlined(42), -28, -56, 104);
         number.Alignment = Anchor.Left;
         return cell.SceneObject.Add(new LevelItem
         {

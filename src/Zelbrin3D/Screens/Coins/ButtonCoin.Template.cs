@@ -8,13 +8,15 @@ public sealed partial class ButtonCoin
     /// </summary>
     public static ButtonCoin AddTo(Transform screen)
     {
-        var counter = screen.AddGroup("Coin Counter").Place(Anchor.TopRight, -130, -HudLayout.TopRow, 210, 72);
+        const float Width = 176, IconX = -74;
+        var counter = screen.AddGroup("Coin Counter")
+            .Place(Anchor.TopRight, -HudLayout.Margin - Width / 2, -HudLayout.TopRow, Width, 64);
         counter.AddImage("pill");
         return counter.SceneObject.Add(new ButtonCoin
         {
-            txtCoin = counter.AddLabel("", Theme.Outlined(44), 24, 2, 130),
-            iconCoin = counter.AddIcon("coin", -88, 0, 92).Transform,
-            vfxCoinBurst = counter.AddParticles(Sparks(), -88),
+            txtCoin = counter.AddLabel("", Theme.Outlined(40), 20, 1, 104),
+            iconCoin = counter.AddIcon("coin", IconX, 0, 80).Transform,
+            vfxCoinBurst = counter.AddParticles(Sparks(), IconX),
             poolCoin = counter.SceneObject.Add(new ObjectPooler { Template = new Template<CoinCollector>(BuildCoin) }),
         });
     }

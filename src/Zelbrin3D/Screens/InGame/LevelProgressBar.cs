@@ -14,7 +14,7 @@ public sealed class LevelProgressBar : Component
     public static LevelProgressBar AddTo(Transform parent, float y)
     {
         const int Count = 5;
-        const float Spacing = 104, Length = Spacing * (Count - 1);
+        const float Spacing = 96, Length = Spacing * (Count - 1);
 
         var track = parent.AddImage("bar-track", 0, y, Length, 26);
         track.Name = nameof(LevelProgressBar);

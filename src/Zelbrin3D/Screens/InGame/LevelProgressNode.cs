@@ -16,15 +16,15 @@ public sealed class LevelProgressNode : Component
         var node = bar.AddGroup("Node", x, 0, 76, 76);
         AddDisc(node, 76, Theme.Ink);
         var pass = AddDisc(node, 70, Theme.Green);
-        var current = AddDisc(node, 90, Theme.Ink);
-        AddDisc(current.Transform, 84, Theme.Gold);
+        var current = AddDisc(node, 86, Theme.Ink);
+        AddDisc(current.Transform, 80, Theme.Gold);
         AddDisc(node, 60, Rgba.White);
         return node.SceneObject.Add(new LevelProgressNode
         {
             containerPass = pass,
             containerCurrent = current,
             imgLevelIcon = node.AddGroup("Icon", 0, 2, 56, 56).SceneObject.Add<Image>(),
-            txtLevel = node.AddLabel("", Theme.Outlined(27), 0, -35, 80),
+            txtLevel = node.AddLabel("", Theme.Outlined(27), 0, -37, 80),
         });
     }
 

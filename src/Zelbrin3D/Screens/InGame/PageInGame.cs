@@ -12,9 +12,10 @@ public sealed class PageInGame : Page
         safeArea.SceneObject.Add<SafeArea>();
 
         var topRow = safeArea.AddGroup("Top Row").Place(Anchor.Top, 0, -HudLayout.TopRow, Screen.Width, 150);
-        var pause = topRow.AddIconButton(new VButton(), ButtonColor.Blue, "icon-pause", -455, 0);
-        topRow.AddLabel("", Theme.Outlined(46), 0, 46, 400).SceneObject.Add<TextCurrentLevel>();
-        LevelProgressBar.AddTo(topRow, -28);
+        float pauseX = HudLayout.Margin + 56 - Screen.Width / 2;
+        var pause = topRow.AddIconButton(new VButton(), ButtonColor.Blue, "icon-pause", pauseX, 0);
+        topRow.AddLabel("", Theme.Outlined(44), 0, 50, 400).SceneObject.Add<TextCurrentLevel>();
+        LevelProgressBar.AddTo(topRow, -26);
         ButtonCoin.AddTo(safeArea);
 
         return page.SceneObject.Add(new PageInGame { btnPause = pause });

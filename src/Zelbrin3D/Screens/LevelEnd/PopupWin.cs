@@ -24,7 +24,8 @@ public sealed class PopupWin : Popup
         screen.AddImage("ribbon", 0, 590, 800, 150).Transform.AddLabel("Well done!", Theme.Outlined(72), 0, 17, 600);
         screen.AddIcon("coin-pile", 0, 250, 500).Transform.PopIn(0.1f);
         screen.AddSparkles(0, 230, 260);
-        var reward = screen.AddLabel($"+{BASE_COINS.ToText()}", Theme.Outlined(130) with { Color = Theme.Gold }, 0, -30, 500);
+        var figure = Theme.Outlined(130) with { Color = Theme.Gold };
+        var reward = screen.AddLabel(CoinBar.RewardCaption(BASE_COINS), figure, 0, -60, 500);
         reward.Transform.PopIn(0.25f);
 
         var popup = new PopupWin
@@ -32,7 +33,7 @@ public sealed class PopupWin : Popup
             playSoundEnter = true,
             enterFeedback = screen.SceneObject.Add<FeedbackPlayer>().Sound(0.2f, "star"),
             btnContinue = screen.AddTextButton(new VButton(), ButtonColor.Green, "Continue", -340),
-            coinBar = CoinBar.AddTo(screen, -330),
+            coinBar = CoinBar.AddTo(screen, -330, reward),
             isShowCoinBar = Shared.Assets.IsShowCoinBar,
         };
         ButtonCoin.AddTo(screen);
