@@ -3,7 +3,7 @@ namespace Zelbrin3D;
 public sealed partial class ButtonBooster
 {
     public const float Size = 184;
-    public const float IconSize = 132;
+    public const float IconSize = 126;
 
     private const float FaceY = 12;
 

@@ -28,7 +28,7 @@ void main()
     float line = wave(rings * 5.0);
     vec3 albedo = vColor * (1.0 - surface.y * line * line * vec3(0.7, 0.9, 1.1));
 
-    vec3 light = mix(vec3(0.70, 0.68, 0.72), vec3(0.73, 0.74, 0.76), n.y * 0.5 + 0.5)
+    vec3 light = mix(vec3(0.69, 0.67, 0.71), vec3(0.70, 0.71, 0.73), n.y * 0.5 + 0.5)
         + vec3(0.36, 0.35, 0.32) * max(dot(n, key), 0.0)
         + vec3(0.12, 0.12, 0.12) * max(dot(n, fill), 0.0)
         + 0.09 * max(-n.z, 0.0);

@@ -14,7 +14,7 @@ public static class ScrewMeshes
 
     // A vertex's alpha is how much of the screw's paint it takes.
     private static readonly Rgba Shaft = new(0.92f, 0.93f, 0.96f, 0.8f);
-    private static readonly Rgba Lip = new(1, 1, 1, 0.62f);
+    private static readonly Rgba Lip = new(1, 1, 1, 0.55f);
     private static readonly Rgba RecessWall = new(0.4f, 0.38f, 0.44f, 0.9f);
     private static readonly Rgba RecessFloor = new(0.1f, 0.09f, 0.13f, 0.9f);
 

@@ -29,7 +29,7 @@ public sealed class LevelItem : Component, IPointerClickHandler
         var picture = cell.AddGroup("Picture", 0, 4, 160, 160).SceneObject.Add<Image>();
 
         var locked = cell.AddGroup("Lock");
-        AddTile(locked, Theme.SoftInk.WithAlpha(0.42f), Width, Height);
+        AddTile(locked, Theme.SoftInk.WithAlpha(0.32f), Width, Height);
         locked.AddIcon("icon-lock", 62, -54, 52);
 
         var number = cell.AddLabel("", Theme.Outlined(42), -28, -56, 104);

@@ -19,7 +19,7 @@ public sealed class PopupWin : Popup
     public static PopupWin Build()
     {
         var screen = Widgets.NewScreen(nameof(PopupWin));
-        screen.AddRays(0, 210, 1200, Theme.Gold);
+        screen.AddSpotlight(230, 1300);
         screen.AddConfetti();
         screen.AddImage("ribbon", 0, 590, 800, 150).Transform.AddLabel("Well done!", Theme.Outlined(72), 0, 17, 600);
         screen.AddIcon("coin-pile", 0, 250, 500).Transform.PopIn(0.1f);

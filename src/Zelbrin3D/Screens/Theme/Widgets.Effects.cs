@@ -28,6 +28,13 @@ public static partial class Widgets
         return rays;
     }
 
+    /// <summary>Rays for the dimmed screen, on which gold ones would turn olive: violet, with a warm heart.</summary>
+    public static void AddSpotlight(this Transform screen, float y, float size)
+    {
+        screen.AddRays(0, y, size, Rgba.Hex("#A678FF"));
+        screen.AddIcon("fx-glow", 0, y, size * 0.7f).Color = Rgba.Hex("#FFD9A0");
+    }
+
     /// <summary>Two fountains of confetti from the sides of the screen, and a rain of it from above.</summary>
     public static void AddConfetti(this Transform screen)
     {

@@ -15,7 +15,7 @@ internal static class PiecePalette
         ["stone"] = "#C9C7C4",
         ["steel"] = "#AAB8C8",
         ["slate"] = "#7F8BA3",
-        ["charcoal"] = "#646A7C",
+        ["charcoal"] = "#70778C",
         ["blush"] = "#F9D0D6",
         ["rose"] = "#F3A6B8",
         ["coral"] = "#F4968A",
