@@ -46,7 +46,10 @@ public static class ScrewMeshes
 
         // A worn, pale lip round a dark recess: one of the two shows on any paint, black and white included.
         mesh.Start(Cross(LipWidth, Lip)).Then(Cross(0, Lip));
-        mesh.Start(Cross(0, RecessWall)).Then(Circle(HeadSides, 0, HeadHeight * 0.5f, 90, RecessFloor));
+
+        // The recess is lit as if it faced away, or the gloss would wash the cross out.
+        mesh.Start(Array.ConvertAll(Cross(0, RecessWall), vertex => vertex with { Normal = -Vector3.UnitY }))
+            .Then(Circle(HeadSides, 0, HeadHeight * 0.5f, -90, RecessFloor));
         return mesh.Build();
     }
 
