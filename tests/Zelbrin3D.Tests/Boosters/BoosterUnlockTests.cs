@@ -106,7 +106,7 @@ public sealed class BoosterUnlockTests : BoosterScenario
     private void ClaimUntilTutorial(eBoosterType type)
     {
         var popup = Run.WaitForPopup<PopupBoosterUnlocked>();
-        Assert.Equal(type.ToString(), popup.txtTitle.Text);
+        Assert.Equal(type.GetConfig().boosterName, popup.txtTitle.Text);
         Assert.False(type.IsBoosterUnlocked());
         Host.Tap(popup.btnClaim);
         Host.StepUntil(() => Tutorial.container.ActiveSelf);
