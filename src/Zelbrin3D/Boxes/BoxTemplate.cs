@@ -36,8 +36,8 @@ public static class BoxTemplate
             imgBoxCover = cover,
             root = root,
 
-            // It dips before it leaves.
-            curveDisappearing = new Curve(new(0, 0), new(0.35f, -0.07f), new(1, 1, InTangent: 3)),
+            // It dips before it leaves, and overshoots so as to clear the top of the screen.
+            curveDisappearing = new Curve(new(0, 0), new(0.35f, -0.07f), new(1, 1.1f, InTangent: 3)),
             boxAnimation = AddClosing(body, lid),
             clipAppear = AudioClip.Named("box-appear"),
             vfxClose = burst,
