@@ -14,6 +14,9 @@ public sealed class DrawBatch
     /// <summary>The most logical pixels that any of the quads spends on one unit of the texture.</summary>
     public float Detail { get; internal set; }
 
+    /// <summary>Whether one of the quads hides everything that was drawn before it.</summary>
+    public bool CoversScreen { get; internal set; }
+
     public int FirstQuad { get; internal set; }
     public int QuadCount { get; internal set; }
     public Rect Clip { get; internal set; }

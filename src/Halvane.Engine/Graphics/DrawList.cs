@@ -19,6 +19,9 @@ public sealed class DrawList : IDrawVisitor
     /// <summary>The camera through which the meshes are seen.</summary>
     public Camera? Camera { get; private set; }
 
+    /// <summary>The batches before this one are hidden, as the level is under the loading screen.</summary>
+    public int FirstVisibleBatch => Math.Max(0, _batches.FindLastIndex(static batch => batch.CoversScreen));
+
     internal Geometry Scratch { get; } = new();
 
     /// <summary>Collects the loaded scenes as they stand now.</summary>
@@ -87,7 +90,17 @@ public sealed class DrawList : IDrawVisitor
         _vertices.Add(new(Vector2.Transform(new(min.X, max.Y), toScreen), new(uvMin.X, uvMax.Y), top, quad.Edge));
         _vertices.Add(new(Vector2.Transform(max, toScreen), uvMax, top, quad.Edge));
         _vertices.Add(new(Vector2.Transform(new(max.X, min.Y), toScreen), new(uvMax.X, uvMin.Y), bottom, quad.Edge));
+        if (quad.Texture == Texture.White && bottom.A >= 1 && top.A >= 1 && state.Clip == Screen.Whole)
+            _last.CoversScreen |= FillsScreen(Vertices[^4..]);
     }
+
+    private static bool FillsScreen(ReadOnlySpan<QuadVertex> corners) => corners is
+    [
+        { Position: { X: <= 0, Y: <= 0 } },
+        { Position: { X: <= 0, Y: >= Screen.Height } },
+        { Position: { X: >= Screen.Width, Y: >= Screen.Height } },
+        { Position: { X: >= Screen.Width, Y: <= 0 } },
+    ];
 
     private DrawBatch FreeMeshes(Sorting sorting, float depth)
     {
@@ -106,6 +119,7 @@ public sealed class DrawList : IDrawVisitor
         var batch = _spare.TryPop(out var spare) ? spare : new DrawBatch();
         (batch.Sorting, batch.Clip, batch.Texture, batch.Depth) = (sorting, clip, texture, depth);
         (batch.Sequence, batch.FirstQuad, batch.QuadCount, batch.Detail) = (_batches.Count, _vertices.Count / 4, 0, 0);
+        batch.CoversScreen = false;
         _batches.Add(batch);
         return batch;
     }

@@ -32,7 +32,12 @@ public sealed class Font
             Hinting = SKFontHinting.None,
             LinearMetrics = true,
         });
-        Texture = new Texture(new Vector2(AtlasSize), (_, _) => _atlas.Value) { IsScalable = false, HasMipmaps = false };
+        Texture = new Texture(new Vector2(AtlasSize), (_, _) => _atlas.Value)
+        {
+            IsScalable = false,
+            IsBuiltIn = true,
+            HasMipmaps = false,
+        };
     }
 
     public static Font Bold { get; } = new("OpenSans-Bold.ttf");

@@ -1,12 +1,13 @@
 using System.Globalization;
 using System.Xml;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace Halvane.Engine;
 
 /// <summary>
 /// Sprites from SVG files. The root's width and height are the sprite's size, and its optional
-/// data-border="left bottom right top" makes it nine-sliced. The drawing itself is read only when it is first shown.
+/// data-border="left bottom right top" makes it nine-sliced. The drawing itself is read only when it is first painted.
 /// </summary>
 internal static class SvgSprites
 {
@@ -30,8 +31,10 @@ internal static class SvgSprites
             var border = Numbers(xml, "data-border") is [var left, var bottom, var right, var top]
                 ? new Insets(left, bottom, right, top)
                 : default;
-            var texture = new Texture(size, (width, height) => Paint(file, size, width, height))
+            var drawing = new Lazy<SKPicture?>(() => new SKSvg().Load(new MemoryStream(file)));
+            var texture = new Texture(size, (width, height) => Paint(drawing.Value, size, width, height))
             {
+                IsBuiltIn = true,
                 HasMipmaps = border == default,
             };
             return new Sprite(name, texture) { Border = border };
@@ -45,14 +48,9 @@ internal static class SvgSprites
     private static float[] Numbers(XmlReader xml, string attribute) =>
         [.. (xml.GetAttribute(attribute)?.Split(' ') ?? []).Select(text => float.Parse(text, CultureInfo.InvariantCulture))];
 
-    private static Pixels Paint(byte[] file, Vector2 size, int width, int height)
+    private static Pixels Paint(SKPicture? drawing, Vector2 size, int width, int height) => Pixels.Paint(width, height, canvas =>
     {
-        using var svg = new SKSvg();
-        var picture = svg.Load(new MemoryStream(file));
-        return Pixels.Paint(width, height, canvas =>
-        {
-            canvas.Scale(width / size.X, height / size.Y);
-            canvas.DrawPicture(picture);
-        });
-    }
+        canvas.Scale(width / size.X, height / size.Y);
+        canvas.DrawPicture(drawing);
+    });
 }

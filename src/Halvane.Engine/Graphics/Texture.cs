@@ -20,6 +20,9 @@ public class Texture(Vector2 size, Func<int, int, Pixels> rasterize)
     /// </summary>
     public bool PaintsInBackground { get; init; }
 
+    /// <summary>For the art and the fonts, of which there are only so many: a host may keep them for good.</summary>
+    public bool IsBuiltIn { get; init; }
+
     /// <summary>Off for a distance field, and for a sliced picture, whose squeezed middle would take a blurred one.</summary>
     public bool HasMipmaps { get; init; } = true;
 

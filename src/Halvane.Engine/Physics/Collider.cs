@@ -1,6 +1,6 @@
 namespace Halvane.Engine;
 
-/// <summary>A convex solid on its object's layer. Rays meet it, and simulated bodies bump into it unless it is a trigger.</summary>
+/// <summary>A convex solid on its object's layer. Rays meet it, and bodies bump into it unless it is a trigger.</summary>
 public abstract class Collider : Component
 {
     private Bounds _worldBounds;

@@ -3,7 +3,7 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Halvane.Engine;
 
-/// <summary>A <see cref="HingeJoint"/> inside the solver: its two constraints, and a stand-in for the body that it hangs on.</summary>
+/// <summary>A <see cref="HingeJoint"/> inside the solver: its two constraints, and a stand-in for what it hangs on.</summary>
 internal sealed class HingeLink : IDisposable
 {
     private readonly RigidBody _body;

@@ -22,11 +22,15 @@ public static class Physics
     /// <summary>The bodies that the solver holds at present.</summary>
     public static int BodyCount => PhysicsWorld.Current.BodyCount;
 
+    /// <summary>Spends now, behind a loading screen, the several frames' time that the first falling body would cost.</summary>
+    public static void WarmUp() => PhysicsWorld.Current.WarmUp();
+
     /// <summary>Lets two layers collide with, and trigger, each other. Until then no layers do.</summary>
     public static void LetLayersMeet(int a, int b) => PhysicsWorld.Current.LetLayersMeet(a, b);
 
     /// <summary>The nearest hit.</summary>
-    public static bool Raycast(Ray ray, float length, int layerMask, out RayHit hit) => SphereCast(ray, 0, length, layerMask, out hit);
+    public static bool Raycast(Ray ray, float length, int layerMask, out RayHit hit) =>
+        SphereCast(ray, 0, length, layerMask, out hit);
 
     /// <summary>Writes hits into the buffer, in no particular order, until it is full; returns how many.</summary>
     public static int RaycastAll(Ray ray, float length, int layerMask, Span<RayHit> hits)

@@ -9,7 +9,7 @@ namespace Halvane.Engine;
 /// </summary>
 internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
 {
-    private const float FixedStep = 1f / 60;
+    public const float FixedStep = 1f / 60;
 
     /// <summary>A frame that is a hair shorter than a step still takes one.</summary>
     private const float StepTolerance = 1e-4f;
@@ -31,14 +31,22 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
 
     public int BodyCount => _world?.RigidBodies.Count ?? 0;
 
-    private World World => _world ??= new World
+    private World World => _world ??= NewWorld(this);
+
+    public static World NewWorld(IBroadPhaseFilter? filter = null) => new()
     {
-        BroadPhaseFilter = this,
+        BroadPhaseFilter = filter,
         AllowDeactivation = false,
         SolveMode = SolveMode.Deterministic,
         SolverIterations = (10, 4),
         SubstepCount = 2,
     };
+
+    public void WarmUp()
+    {
+        Rehearsal.Run();
+        _world ??= NewWorld(this);
+    }
 
     public void LetLayersMeet(int a, int b)
     {
@@ -101,7 +109,8 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     }
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        proxyA is ColliderShape a && proxyB is ColliderShape b && (_layerTable[a.Collider.SceneObject.Layer] & b.Collider.LayerBit) != 0;
+        proxyA is ColliderShape a && proxyB is ColliderShape b
+        && (_layerTable[a.Collider.SceneObject.Layer] & b.Collider.LayerBit) != 0;
 
     public void Dispose() => _world?.Dispose();
 

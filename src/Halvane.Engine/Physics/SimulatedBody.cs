@@ -94,10 +94,17 @@ internal sealed class SimulatedBody : IDisposable
     private void BuildShapes()
     {
         _scale = Transform.WorldScale;
-        var toBody = Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
-        var bounds = Bounds.Around(Colliders
-            .Select(collider => collider.LocalBounds.Transformed(collider.Transform.LocalToWorld * toBody))
-            .SelectMany(part => new[] { part.Min, part.Max }));
+        var toBody = Matrix4x4.CreateTranslation(-Transform.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        List<Vector3> corners = [];
+        foreach (var collider in Colliders)
+        {
+            var part = collider.LocalBounds.Transformed(collider.Transform.LocalToWorld * toBody);
+            corners.Add(part.Min);
+            corners.Add(part.Max);
+        }
+
+        var bounds = Bounds.Around(corners);
         _centerOfMass = bounds.Center;
         toBody *= Matrix4x4.CreateTranslation(-_centerOfMass);
 

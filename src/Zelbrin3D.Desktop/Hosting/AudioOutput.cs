@@ -14,6 +14,7 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput()
     {
+        LinuxTuning.SilenceAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
 
@@ -25,7 +26,8 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public void Feed()
     {
-        int wanted = _stream is null ? 0 : Math.Min(SamplesAhead, SamplesAhead - SDL_GetAudioStreamQueued(_stream) / sizeof(float));
+        int queued = _stream is null ? SamplesAhead : SDL_GetAudioStreamQueued(_stream) / sizeof(float);
+        int wanted = Math.Min(SamplesAhead, SamplesAhead - queued);
         if (wanted <= 0)
             return;
 

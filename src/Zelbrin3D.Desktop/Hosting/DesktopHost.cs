@@ -5,12 +5,15 @@ namespace Zelbrin3D.Desktop;
 /// <summary>Runs the engine in a window: hands it the input and the time, and shows and plays what comes back.</summary>
 public sealed class DesktopHost : IPlatform, IDisposable
 {
+    public const string FirstFrameMessage = "The first frame was drawn by";
+
     private readonly GameWindow _window;
     private readonly Renderer _renderer;
     private readonly AudioOutput _audio;
     private readonly GameLoop _loop;
     private readonly FramePacer _pacer = new();
     private readonly Action _draw;
+    private bool _hasDrawn;
 
     public DesktopHost(string title, Func<IPlatform, RunOptions> options)
     {
@@ -66,5 +69,10 @@ public sealed class DesktopHost : IPlatform, IDisposable
     {
         _renderer.Draw(_window.Viewport);
         _window.Present();
+        if (_hasDrawn || _renderer.IsBlank)
+            return;
+
+        _hasDrawn = true;
+        Log.Info($"{FirstFrameMessage} {_window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
     }
 }

@@ -18,6 +18,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(string title)
     {
+        LinuxTuning.KeepFreedMemory();
+
         // The engine makes the mouse a touch itself, and a click that focuses the window is a tap like any other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -30,8 +32,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         int height = OpeningHeight();
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         _window = SDL_CreateWindow(title, WidthFor(height), height, Flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
@@ -49,7 +51,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Viewport Viewport => Viewport.FitInto((int)SizeInPixels.X, (int)SizeInPixels.Y);
 
-    public bool IsMinimised => (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+    public bool IsMinimised =>
+        (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
     private Vector2 SizeInPixels
     {
@@ -71,7 +74,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         fixed (byte* data = icon.Data)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)data, icon.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)data, icon.Width * 4);
             SDL_SetWindowIcon(_window, surface);
             SDL_DestroySurface(surface);
         }

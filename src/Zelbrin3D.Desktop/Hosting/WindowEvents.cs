@@ -28,8 +28,10 @@ internal static unsafe class WindowEvents
     {
         switch (e.Type)
         {
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
-                Input.SendPointer(e.button.down ? PointerAction.Down : PointerAction.Up, Input.MouseId, window.MouseToLogical(e.button.x, e.button.y));
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.button == SDL_BUTTON_LEFT:
+                var press = e.button.down ? PointerAction.Down : PointerAction.Up;
+                Input.SendPointer(press, Input.MouseId, window.MouseToLogical(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.SendPointer(PointerAction.Move, Input.MouseId, window.MouseToLogical(e.motion.x, e.motion.y));

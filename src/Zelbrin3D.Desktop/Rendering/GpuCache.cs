@@ -1,13 +1,12 @@
 namespace Zelbrin3D.Desktop;
 
-/// <summary>What has been sent to the graphics card, by what it was made from. Whatever goes undrawn for a while is freed.</summary>
-internal sealed class GpuCache<TSource, TUploaded>(int keepFrames, Func<TSource, TUploaded> upload)
+/// <summary>What has been sent to the graphics card, by what it was made from.</summary>
+/// <param name="keepFrames">For how long it may go undrawn before it is freed.</param>
+internal sealed class GpuCache<TSource, TUploaded>(Func<TSource, int> keepFrames, Func<TSource, TUploaded> upload)
     where TSource : notnull where TUploaded : IDisposable
 {
     private readonly Dictionary<TSource, (TUploaded Uploaded, int LastUsed)> _entries = [];
     private int _frame;
-
-    public int Count => _entries.Count;
 
     public TUploaded Get(TSource source)
     {
@@ -21,7 +20,7 @@ internal sealed class GpuCache<TSource, TUploaded>(int keepFrames, Func<TSource,
         _frame++;
         foreach (var (source, entry) in _entries)
         {
-            if (_frame - entry.LastUsed > keepFrames && _entries.Remove(source))
+            if (_frame - entry.LastUsed > keepFrames(source) && _entries.Remove(source))
                 entry.Uploaded.Dispose();
         }
     }

@@ -60,7 +60,8 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
         if (source.HasMipmaps)
             gl.GenerateMipmap(Target);
 
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)(source.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        var shrinking = source.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear;
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)shrinking);
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);

@@ -8,22 +8,39 @@ internal sealed class MeshPainter(GL gl)
 {
     private const int KeepFrames = 120;
 
-    private readonly ShaderProgram _lit = new(gl, "mesh.vert", "lit.frag");
+    private readonly Lazy<ShaderProgram> _lit = new(() => new ShaderProgram(gl, "mesh.vert", "lit.frag"));
     private readonly Lazy<ShaderProgram> _outline = new(() => new ShaderProgram(gl, "mesh.vert", "outline.frag"));
-    private readonly GpuCache<Mesh, GpuMesh> _cache = new(KeepFrames, mesh => new GpuMesh(gl, mesh));
+    private readonly GpuCache<Mesh, GpuMesh> _cache = new(_ => KeepFrames, mesh => new GpuMesh(gl, mesh));
     private readonly Dictionary<(Mesh Mesh, Material Material), List<MeshInstance>> _groups = [];
     private readonly Stack<List<MeshInstance>> _spareLists = [];
-
-    public int MeshCount => _cache.Count;
+    private Matrix4x4 _view, _projection;
 
     public void ClearDepth(Camera camera, float distance)
     {
-        var clip = Vector4.Transform(new Vector4(0, 0, distance, 1), Projection(camera));
+        var clip = Vector4.Transform(new Vector4(0, 0, distance, 1), Renderer.Projection(camera));
         gl.ClearDepth((clip.Z / clip.W + 1) / 2);
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
     public void Paint(DrawBatch batch, Camera camera)
+    {
+        (_view, _projection) = (camera.WorldToView, Renderer.Projection(camera));
+        Paint(batch);
+    }
+
+    /// <summary>A driver finishes a shader only when it is first drawn with, so this draws nothing in every way.</summary>
+    public void WarmUp()
+    {
+        var nothing = new Mesh(new MeshVertex[1], [0, 0, 0]);
+        var batch = new DrawBatch();
+        batch.Meshes.Add((nothing, new Material("Outlined") { OutlineWidth = 1 }, default));
+        batch.Meshes.Add((nothing, new Material("See-through") { Opacity = 0 }, default));
+        Paint(batch);
+    }
+
+    public void EndFrame() => _cache.EndFrame();
+
+    private void Paint(DrawBatch batch)
     {
         Group(batch);
         gl.Enable(EnableCap.DepthTest);
@@ -33,9 +50,9 @@ internal sealed class MeshPainter(GL gl)
         // With z running into the screen, a triangle that faces the camera is wound clockwise.
         gl.FrontFace(FrontFaceDirection.CW);
 
-        Use(_lit, camera);
+        Use(_lit.Value);
         PaintLit(seeThrough: false);
-        PaintOutlines(camera);
+        PaintOutlines();
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
@@ -43,27 +60,11 @@ internal sealed class MeshPainter(GL gl)
         gl.DepthMask(true);
     }
 
-    public void EndFrame() => _cache.EndFrame();
-
-    /// <summary>The one place where the engine's left-handed space becomes OpenGL's clip space.</summary>
-    private static Matrix4x4 Projection(Camera camera)
-    {
-        float near = camera.NearClip, far = camera.FarClip, zoom = 1 / camera.HalfHeightAt(1);
-        return new Matrix4x4
-        {
-            M11 = zoom / Camera.Aspect,
-            M22 = zoom,
-            M33 = (far + near) / (far - near),
-            M34 = 1,
-            M43 = -2 * far * near / (far - near),
-        };
-    }
-
-    private static void Use(ShaderProgram program, Camera camera)
+    private void Use(ShaderProgram program)
     {
         program.Use();
-        program.Set("view", camera.WorldToView);
-        program.Set("projection", Projection(camera));
+        program.Set("view", _view);
+        program.Set("projection", _projection);
     }
 
     /// <summary>Wood is cut with its grain along the piece's longest side.</summary>
@@ -97,14 +98,14 @@ internal sealed class MeshPainter(GL gl)
             if (material.Opacity < 1 != seeThrough)
                 continue;
 
-            _lit.Set("surface", new Vector4(material.Gloss, material.Grain, material.Opacity, 0));
-            _lit.Set("shape", new Vector4(GrainAxis(mesh), 0));
+            _lit.Value.Set("surface", new Vector4(material.Gloss, material.Grain, material.Opacity, 0));
+            _lit.Value.Set("shape", new Vector4(GrainAxis(mesh), 0));
             _cache.Get(mesh).Draw(CollectionsMarshal.AsSpan(instances));
         }
     }
 
     // An outline is the inside of a slightly swollen copy.
-    private void PaintOutlines(Camera camera)
+    private void PaintOutlines()
     {
         foreach (var ((mesh, material), instances) in _groups)
         {
@@ -112,13 +113,13 @@ internal sealed class MeshPainter(GL gl)
                 continue;
 
             var (r, g, b, a) = material.OutlineColor;
-            Use(_outline.Value, camera);
+            Use(_outline.Value);
             _outline.Value.Set("shape", new Vector4(Vector3.UnitX, material.OutlineWidth));
             _outline.Value.Set("outlineColor", new Vector4(r, g, b, a));
             gl.CullFace(TriangleFace.Front);
             _cache.Get(mesh).Draw(CollectionsMarshal.AsSpan(instances));
             gl.CullFace(TriangleFace.Back);
-            _lit.Use();
+            _lit.Value.Use();
         }
     }
 }

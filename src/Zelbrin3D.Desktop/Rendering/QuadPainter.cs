@@ -6,13 +6,13 @@ namespace Zelbrin3D.Desktop;
 /// <summary>Draws the UI's quads: sprites, glyphs and particles.</summary>
 internal sealed unsafe class QuadPainter
 {
-    /// <summary>Five minutes: a popup that comes once a level should not have to be painted again.</summary>
-    private const int KeepFrames = 5 * 60 * 60;
+    /// <summary>Ten seconds, which takes the pictures of the levels from one level's HUD to the next one's.</summary>
+    private const int KeepFrames = 10 * 60;
 
     private const int IndicesPerQuad = 6;
 
     private readonly GL _gl;
-    private readonly ShaderProgram _program;
+    private readonly ShaderProgram _textured, _plain;
     private readonly GpuCache<Texture, GpuTexture> _cache;
     private readonly uint _array, _vertices;
     private int _indexedQuads;
@@ -20,17 +20,21 @@ internal sealed unsafe class QuadPainter
     public QuadPainter(GL gl)
     {
         _gl = gl;
-        _program = new ShaderProgram(gl, "quad.vert", "quad.frag");
-        _cache = new(KeepFrames, texture => new GpuTexture(gl, texture));
+        (_textured, _plain) = (NewProgram("quad.frag"), NewProgram("plain.frag"));
+        _cache = new(texture => texture.IsBuiltIn ? int.MaxValue : KeepFrames, texture => new GpuTexture(gl, texture));
         gl.BindVertexArray(_array = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices = gl.GenBuffer());
         gl.DescribeFloats(0, perInstance: false, 2, 2, 4, 1);
-        _program.Use();
-        _program.Set("screen", new Vector4(Screen.Size, 0, 0));
     }
 
-    public int TextureCount => _cache.Count;
+    /// <summary>Draws an empty triangle with it, as a driver may compile the shader anew for each kind of texture.</summary>
+    public void Preload(Texture texture, float density)
+    {
+        Upload(stackalloc QuadVertex[3]);
+        Use(texture, isBlended: true, density, detail: 1);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
 
     public void Upload(ReadOnlySpan<QuadVertex> vertices)
     {
@@ -43,22 +47,44 @@ internal sealed unsafe class QuadPainter
 
     public void Paint(DrawBatch batch, float density)
     {
-        _gl.Disable(EnableCap.DepthTest);
-        _gl.Disable(EnableCap.CullFace);
-        _gl.Enable(EnableCap.Blend);
-        _program.Use();
-        _gl.BindVertexArray(_array);
-        _cache.Get(batch.Texture!).Bind(density, batch.Detail);
+        Use(batch.Texture!, isBlended: batch is not { CoversScreen: true, QuadCount: 1 }, density, batch.Detail);
         _gl.DrawElements(PrimitiveType.Triangles, (uint)(batch.QuadCount * IndicesPerQuad), DrawElementsType.UnsignedInt,
             (void*)(batch.FirstQuad * IndicesPerQuad * sizeof(int)));
     }
 
     public void EndFrame() => _cache.EndFrame();
 
+    private void Use(Texture texture, bool isBlended, float density, float detail)
+    {
+        _gl.BindVertexArray(_array);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        if (isBlended)
+            _gl.Enable(EnableCap.Blend);
+        else
+            _gl.Disable(EnableCap.Blend);
+
+        // The sky and the dimming under a popup are the largest quads by far, and need no picture.
+        bool isPlain = texture == Texture.White;
+        (isPlain ? _plain : _textured).Use();
+        if (!isPlain)
+            _cache.Get(texture).Bind(density, detail);
+    }
+
+    private ShaderProgram NewProgram(string fragmentFile)
+    {
+        var program = new ShaderProgram(_gl, "quad.vert", fragmentFile);
+        program.Use();
+        program.Set("screen", new Vector4(Screen.Size, 0, 0));
+        return program;
+    }
+
     private void IndexQuads(int count)
     {
         int[] corners = [0, 1, 2, 2, 3, 0];
-        int[] indices = [.. Enumerable.Range(0, count * IndicesPerQuad).Select(i => i / IndicesPerQuad * 4 + corners[i % IndicesPerQuad])];
+        int[] indices = new int[count * IndicesPerQuad];
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = i / IndicesPerQuad * 4 + corners[i % IndicesPerQuad];
         _gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         _indexedQuads = count;
     }

@@ -34,7 +34,8 @@ public sealed class RenderTarget : IDisposable
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public Pixels Read()

@@ -10,10 +10,25 @@ public sealed class Renderer(GL gl)
     private readonly DrawList _list = new();
     private readonly MeshPainter _meshes = new(gl);
     private readonly QuadPainter _quads = new(gl);
+    private Preloader? _preloader;
     private RenderTarget? _target;
 
-    /// <summary>The meshes and textures that are on the graphics card at present.</summary>
-    public int GpuObjectCount => _meshes.MeshCount + _quads.TextureCount;
+    /// <summary>Whether the last frame had nothing in it.</summary>
+    public bool IsBlank => _list.Batches.Count == 0;
+
+    /// <summary>The one place where the engine's left-handed space becomes OpenGL's clip space.</summary>
+    public static Matrix4x4 Projection(Camera camera)
+    {
+        float near = camera.NearClip, far = camera.FarClip, zoom = 1 / camera.HalfHeightAt(1);
+        return new Matrix4x4
+        {
+            M11 = zoom / Camera.Aspect,
+            M22 = zoom,
+            M33 = (far + near) / (far - near),
+            M34 = 1,
+            M43 = -2 * far * near / (far - near),
+        };
+    }
 
     public void Draw(Viewport viewport)
     {
@@ -22,6 +37,11 @@ public sealed class Renderer(GL gl)
             _target?.Dispose();
             _target = new RenderTarget(gl, viewport.Width, viewport.Height, Samples);
         }
+
+        // Not before something has been shown: the first picture should not wait for it.
+        _target.Bind();
+        if (!IsBlank)
+            (_preloader ??= new Preloader(_meshes, _quads)).Advance(DensityOf(_target));
 
         Paint(_target);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -40,6 +60,8 @@ public sealed class Renderer(GL gl)
         return flat.Read();
     }
 
+    private static float DensityOf(RenderTarget target) => (float)target.Width / Screen.Width;
+
     private void Paint(RenderTarget target)
     {
         _list.Collect();
@@ -50,9 +72,9 @@ public sealed class Renderer(GL gl)
         // Colours are premultiplied by their alpha throughout.
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
 
-        float density = (float)target.Width / Screen.Width;
+        float density = DensityOf(target);
         float depth = float.NaN;
-        for (int i = 0; i < _list.Batches.Count; i++)
+        for (int i = _list.FirstVisibleBatch; i < _list.Batches.Count; i++)
         {
             var batch = _list.Batches[i];
             if (batch.Texture is not null)

@@ -42,6 +42,9 @@ public sealed class MainController : Component
         _currentGameController = Services.Get<IGameController>();
         await _currentGameController.LoadLevel(_currentLevelConfig.levelTemplate, Win, Replay, Lose);
         await Wait.Frame(this);
+
+        // Left to itself, the collector would sort the old level from the new one in the middle of play.
+        GC.Collect();
         State = MenuState.Game;
     }
 

@@ -18,7 +18,8 @@ out vec3 vGrain;
 void main()
 {
     // The scale is left out of the normal, so a screw that is flattened into the HUD is still lit as a dome.
-    vec3 worldNormal = normalize(model[0].xyz) * normal.x + normalize(model[1].xyz) * normal.y + normalize(model[2].xyz) * normal.z;
+    vec3 worldNormal = normalize(model[0].xyz) * normal.x + normalize(model[1].xyz) * normal.y
+        + normalize(model[2].xyz) * normal.z;
     vec4 world = model * vec4(position, 1.0) + vec4(worldNormal * shape.w, 0.0);
     gl_Position = projection * (view * world);
 

@@ -64,6 +64,14 @@ public sealed class LoadingController : Component
 
     protected override void OnFirstFrame() => Boot().Forget();
 
+    /// <summary>The first falling piece and the first copy of each popup are slow, so they are made here, unseen.</summary>
+    private static void WarmUp()
+    {
+        Physics.WarmUp();
+        foreach (var template in Resources.LoadAll<Template>(View.ResourcePath))
+            template.BuildObject();
+    }
+
     private async FrameTask Boot()
     {
         Application.TargetFrameRate = ZelbrinGame.FrameRate;
@@ -79,6 +87,7 @@ public sealed class LoadingController : Component
         foreach (string scene in sceneList)
             await Scenes.LoadAdditive(scene);
 
+        WarmUp();
         await Wait.Until(this, () => IsFakeLoadingDone && isFirstLoadDone.Value);
         await HideLoading();
     }

@@ -1,0 +1,10 @@
+#version 330 core
+
+in vec4 vColor;
+
+out vec4 pixel;
+
+void main()
+{
+    pixel = vColor;
+}
