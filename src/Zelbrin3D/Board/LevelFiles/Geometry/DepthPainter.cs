@@ -11,6 +11,9 @@ internal sealed class DepthPainter : IDisposable
 
     private static readonly Vector3 TowardSun = Vector3.Normalize(new Vector3(-0.4f, 0.5f, -0.77f));
 
+    /// <summary>The shared pool would keep a buffer, a megabyte or more, for every thread that has ever painted.</summary>
+    private static readonly ArrayPool<Vector4> Spare = ArrayPool<Vector4>.Create(maxArrayLength: 1 << 20, maxArraysPerBucket: 1);
+
     private readonly int _width;
     private readonly Vector3 _center;
     private readonly float _zoom;
@@ -27,14 +30,14 @@ internal sealed class DepthPainter : IDisposable
         _width = size * Oversampling;
         _center = center;
         _zoom = _width / (2 * reach);
-        _samples = ArrayPool<Vector4>.Shared.Rent(_width * _width);
+        _samples = Spare.Rent(_width * _width);
         Array.Clear(_samples, 0, _width * _width);
     }
 
     /// <summary>From camera space to perspective x and y, with nearness in z.</summary>
     public static Vector3 Project(Vector3 point) => new Vector3(point.X, point.Y, 1) / point.Z;
 
-    public void Dispose() => ArrayPool<Vector4>.Shared.Return(_samples);
+    public void Dispose() => Spare.Return(_samples);
 
     public void Draw(Mesh mesh, in Matrix4x4 toCamera, Rgba color)
     {
