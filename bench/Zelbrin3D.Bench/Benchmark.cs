@@ -27,6 +27,7 @@ internal static class Benchmark
             programs.RunMeasure(play, "replay", pointer);
         }
 
+        programs.RunMeasure(game, "pace");
         Console.Error.WriteLine($"Loading {Reloading.Late} levels");
         programs.RunMeasure(game, "reload");
 
@@ -44,6 +45,7 @@ internal static class Benchmark
         AfterLoads("physics bodies", "bodies");
         AfterLoads("GPU objects", "gpu");
         table.Note($"a frame without drawing, {game["hinges"]} planks swinging, median", game["swinging"], "ms");
+        table.Note("frames a second in the first level, in the window", game["rate"], "");
         return table.AllMet;
 
         void AfterLoads(string what, string figure, double per = 1, string unit = "") => table.Within(

@@ -21,10 +21,10 @@ switch (args)
         Replay.Record(file);
         break;
     case ["replay", var file]:
-        Replay.Measure(file, isDrawn: false);
+        Replay.Measure(file);
         break;
-    case ["watch", var file]:
-        Replay.Measure(file, isDrawn: true);
+    case ["pace"]:
+        Pacing.Measure();
         break;
     case ["reload"]:
         Reloading.Measure();

@@ -36,13 +36,10 @@ internal static class Replay
         run.Host.StepSeconds(1);
     }
 
-    public static void Measure(string path, bool isDrawn)
+    public static void Measure(string path)
     {
         using var file = new BinaryReader(new MemoryStream(File.ReadAllBytes(path)));
-        using var display = isDrawn ? new Display() : null;
-        using var run = new GameRun(Setup());
-        run.Host.AfterFrame = display is null ? null : display.Draw;
-        run.WaitForPlay();
+        using var run = GameRun.Playing(Setup());
 
         List<double> times = new((int)file.BaseStream.Length);
         Action step = () => run.Host.Step();
@@ -56,10 +53,8 @@ internal static class Replay
 
         if (Scenes.Find<PopupWin>() is null)
             throw new InvalidOperationException("The replay went another way than the recording.");
-        times.Sort();
         Figures.Print("frames", times.Count);
-        Figures.Print("median", times[times.Count / 2]);
-        Figures.Print("worst", times[^1]);
+        Figures.Print("worst", times.Max());
     }
 
     private static void Close(GameRun run, Popup popup) => run.Click(popup.SceneObject.GetInChildren<VButtonClosePopup>()!);

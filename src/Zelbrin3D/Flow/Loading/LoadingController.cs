@@ -69,7 +69,7 @@ public sealed class LoadingController : Component
     {
         Physics.WarmUp();
         foreach (var template in Resources.LoadAll<Template>(View.ResourcePath))
-            template.BuildObject();
+            Log.Guard(template, static view => view.BuildObject());
     }
 
     private async FrameTask Boot()
