@@ -94,13 +94,9 @@ public sealed class DrawList : IDrawVisitor
             _last.CoversScreen |= FillsScreen(Vertices[^4..]);
     }
 
-    private static bool FillsScreen(ReadOnlySpan<QuadVertex> corners) => corners is
-    [
-        { Position: { X: <= 0, Y: <= 0 } },
-        { Position: { X: <= 0, Y: >= Screen.Height } },
-        { Position: { X: >= Screen.Width, Y: >= Screen.Height } },
-        { Position: { X: >= Screen.Width, Y: <= 0 } },
-    ];
+    private static bool FillsScreen(ReadOnlySpan<QuadVertex> corners) =>
+        corners[0].Position is { X: <= 0, Y: <= 0 } && corners[2].Position is { X: >= Screen.Width, Y: >= Screen.Height }
+        && corners[1].Position is { X: <= 0, Y: >= Screen.Height } && corners[3].Position is { X: >= Screen.Width, Y: <= 0 };
 
     private DrawBatch FreeMeshes(Sorting sorting, float depth)
     {
