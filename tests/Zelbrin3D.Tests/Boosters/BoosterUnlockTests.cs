@@ -79,7 +79,9 @@ public sealed class BoosterUnlockTests : BoosterScenario
         Run.ExpectError("broken template");
 
         Run.WaitForPlay();
-        Assert.Single(Host.Errors);
+
+        // Once when the popups are warmed up, and once for the unlock.
+        Assert.Equal(2, Host.Errors.Count);
         Player.Win();
     }
 
