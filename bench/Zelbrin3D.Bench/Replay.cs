@@ -48,9 +48,7 @@ internal static class Replay
             var (action, point) = (file.ReadByte(), new Vector2(file.ReadSingle(), file.ReadSingle()));
             if (action != NoAction)
                 Input.SendPointer((PointerAction)action, Input.MouseId, point);
-            long j = System.Runtime.JitInfo.GetCompiledMethodCount(true); var jt = System.Runtime.JitInfo.GetCompilationTime(true); var g = GC.GetTotalPauseDuration(); int snd = run.Host.Sounds.Count; // DBG
             times.Add(Timing.Once(step));
-            if (times[^1] > 3) Console.Error.WriteLine($"f{times.Count} {times[^1]:F1} jit {System.Runtime.JitInfo.GetCompiledMethodCount(true) - j} {(System.Runtime.JitInfo.GetCompilationTime(true) - jt).TotalMilliseconds:F1} gc {(GC.GetTotalPauseDuration() - g).TotalMilliseconds:F1} {GC.CollectionCount(0)}/{GC.CollectionCount(1)} a{action} {(run.Host.Sounds.Count > snd ? run.Host.Sounds[^1].Clip : "")}"); // DBG
         }
 
         if (Scenes.Find<PopupWin>() is null)

@@ -1,13 +1,9 @@
-using System.Runtime.CompilerServices;
-
 namespace Halvane.Engine;
 
 /// <summary>Rotations in degrees. Space is left-handed: x right, y up, z into the screen.</summary>
 public static class Rotations
 {
     /// <summary>Turns about z, then x, then y.</summary>
-    // Optimised at its first use: promoted later, it would have a vector sine compiled in the middle of play.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
 
