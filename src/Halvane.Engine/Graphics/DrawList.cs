@@ -5,8 +5,14 @@ namespace Halvane.Engine;
 /// <summary>Everything that a host has to draw for one frame, back to front. It reuses its memory from frame to frame.</summary>
 public sealed class DrawList : IDrawVisitor
 {
+    private const int FirstOnLayer = -1;
+
     private readonly List<DrawBatch> _batches = [];
     private readonly Stack<DrawBatch> _spare = [];
+
+    /// <summary>Kept apart, or in time every batch would have grown large enough for a whole level.</summary>
+    private readonly Stack<DrawBatch> _spareForFreeMeshes = [];
+
     private readonly List<QuadVertex> _vertices = [];
     private readonly Dictionary<Sorting, DrawBatch> _freeMeshes = [];
     private DrawBatch? _last;
@@ -30,7 +36,7 @@ public sealed class DrawList : IDrawVisitor
         foreach (var batch in _batches)
         {
             batch.Meshes.Clear();
-            _spare.Push(batch);
+            (batch.Sequence == FirstOnLayer ? _spareForFreeMeshes : _spare).Push(batch);
         }
 
         _batches.Clear();
@@ -69,7 +75,7 @@ public sealed class DrawList : IDrawVisitor
         else if (state.Canvas is null)
             batch = FreeMeshes(Sorting.World, Camera.FarClip);
         else
-            batch = _last = NewBatch(state.Sorting, state.Clip, null, state.Canvas.PlaneDistance);
+            batch = _last = NewBatch(_spare, state.Sorting, state.Clip, null, state.Canvas.PlaneDistance);
 
         batch.Meshes.Add((mesh, material, instance));
     }
@@ -78,7 +84,7 @@ public sealed class DrawList : IDrawVisitor
     internal void AddQuad(in DrawState state, in Quad quad, in Matrix3x2 toScreen)
     {
         if (_last is null || _last.Texture != quad.Texture || _last.Sorting != state.Sorting || _last.Clip != state.Clip)
-            _last = NewBatch(state.Sorting, state.Clip, quad.Texture, 0);
+            _last = NewBatch(_spare, state.Sorting, state.Clip, quad.Texture, 0);
 
         _last.QuadCount++;
         _last.Detail = MathF.Max(_last.Detail, quad.Detail * new Vector2(toScreen.M11, toScreen.M12).Length());
@@ -103,16 +109,16 @@ public sealed class DrawList : IDrawVisitor
         if (!_freeMeshes.TryGetValue(sorting, out var batch))
         {
             // First on its layer, so that the world's particles lie over it.
-            _freeMeshes[sorting] = batch = NewBatch(sorting, Screen.Whole, null, depth);
-            batch.Sequence = -1;
+            _freeMeshes[sorting] = batch = NewBatch(_spareForFreeMeshes, sorting, Screen.Whole, null, depth);
+            batch.Sequence = FirstOnLayer;
         }
 
         return batch;
     }
 
-    private DrawBatch NewBatch(Sorting sorting, Rect clip, Texture? texture, float depth)
+    private DrawBatch NewBatch(Stack<DrawBatch> spares, Sorting sorting, Rect clip, Texture? texture, float depth)
     {
-        var batch = _spare.TryPop(out var spare) ? spare : new DrawBatch();
+        var batch = spares.TryPop(out var spare) ? spare : new DrawBatch();
         (batch.Sorting, batch.Clip, batch.Texture, batch.Depth) = (sorting, clip, texture, depth);
         (batch.Sequence, batch.FirstQuad, batch.QuadCount, batch.Detail) = (_batches.Count, _vertices.Count / 4, 0, 0);
         batch.CoversScreen = false;

@@ -11,8 +11,8 @@ internal sealed class MeshPainter(GL gl)
     private readonly Lazy<ShaderProgram> _lit = new(() => new ShaderProgram(gl, "mesh.vert", "lit.frag"));
     private readonly Lazy<ShaderProgram> _outline = new(() => new ShaderProgram(gl, "mesh.vert", "outline.frag"));
     private readonly GpuCache<Mesh, GpuMesh> _cache = new(_ => KeepFrames, mesh => new GpuMesh(gl, mesh));
-    private readonly Dictionary<(Mesh Mesh, Material Material), List<MeshInstance>> _groups = [];
-    private readonly Stack<List<MeshInstance>> _spareLists = [];
+    private readonly Dictionary<(Mesh Mesh, Material Material), (int Start, int Count)> _groups = [];
+    private readonly List<MeshInstance> _instances = [];
     private Matrix4x4 _view, _projection;
 
     public void ClearDepth(Camera camera, float distance)
@@ -74,40 +74,48 @@ internal sealed class MeshPainter(GL gl)
         var size => size.Y >= size.Z ? Vector3.UnitY : Vector3.UnitZ,
     };
 
+    /// <summary>Lays the instances out in one list, with those of each mesh and material side by side.</summary>
     private void Group(DrawBatch batch)
     {
-        foreach (var instances in _groups.Values)
+        _groups.Clear();
+        foreach (var (mesh, material, _) in batch.Meshes)
+            CollectionsMarshal.GetValueRefOrAddDefault(_groups, (mesh, material), out _).Count++;
+
+        int start = 0;
+        foreach (var (key, group) in _groups)
         {
-            instances.Clear();
-            _spareLists.Push(instances);
+            CollectionsMarshal.GetValueRefOrNullRef(_groups, key) = (start, 0);
+            start += group.Count;
         }
 
-        _groups.Clear();
+        CollectionsMarshal.SetCount(_instances, start);
         foreach (var (mesh, material, instance) in batch.Meshes)
         {
-            ref var instances = ref CollectionsMarshal.GetValueRefOrAddDefault(_groups, (mesh, material), out _);
-            instances ??= _spareLists.TryPop(out var spare) ? spare : [];
-            instances.Add(instance);
+            ref var group = ref CollectionsMarshal.GetValueRefOrNullRef(_groups, (mesh, material));
+            _instances[group.Start + group.Count++] = instance;
         }
     }
 
+    private void Draw(Mesh mesh, (int Start, int Count) group) =>
+        _cache.Get(mesh).Draw(CollectionsMarshal.AsSpan(_instances).Slice(group.Start, group.Count));
+
     private void PaintLit(bool seeThrough)
     {
-        foreach (var ((mesh, material), instances) in _groups)
+        foreach (var ((mesh, material), group) in _groups)
         {
             if (material.Opacity < 1 != seeThrough)
                 continue;
 
             _lit.Value.Set("surface", new Vector4(material.Gloss, material.Grain, material.Opacity, 0));
             _lit.Value.Set("shape", new Vector4(GrainAxis(mesh), 0));
-            _cache.Get(mesh).Draw(CollectionsMarshal.AsSpan(instances));
+            Draw(mesh, group);
         }
     }
 
     // An outline is the inside of a slightly swollen copy.
     private void PaintOutlines()
     {
-        foreach (var ((mesh, material), instances) in _groups)
+        foreach (var ((mesh, material), group) in _groups)
         {
             if (material.OutlineWidth <= 0)
                 continue;
@@ -117,7 +125,7 @@ internal sealed class MeshPainter(GL gl)
             _outline.Value.Set("shape", new Vector4(Vector3.UnitX, material.OutlineWidth));
             _outline.Value.Set("outlineColor", new Vector4(r, g, b, a));
             gl.CullFace(TriangleFace.Front);
-            _cache.Get(mesh).Draw(CollectionsMarshal.AsSpan(instances));
+            Draw(mesh, group);
             gl.CullFace(TriangleFace.Back);
             _lit.Value.Use();
         }

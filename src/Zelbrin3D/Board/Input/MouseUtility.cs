@@ -13,6 +13,10 @@ public static class MouseUtility
             return false;
 
         events.RaycastAll(Input.PointerPosition, _results.Value);
-        return _results.Value.Exists(static hit => hit.SceneObject.Get<IIgnoreClick>() is null);
+        bool isCovered = _results.Value.Exists(static hit => hit.SceneObject.Get<IIgnoreClick>() is null);
+
+        // One graphic left in the list would keep its whole level in memory.
+        _results.Value.Clear();
+        return isCovered;
     }
 }
