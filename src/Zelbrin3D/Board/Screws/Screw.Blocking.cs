@@ -165,8 +165,13 @@ public sealed partial class Screw
             CheckHiddenScore(initCheck: false);
     }
 
-    private static Span<RayHit> Cast(Vector3 from, Vector3 direction, float length, int layerMask) =>
-        Cachehits.Value.AsSpan(0, Physics.RaycastAll(new Ray(from, direction), length, layerMask, Cachehits.Value));
+    private static Span<RayHit> Cast(Vector3 from, Vector3 direction, float length, int layerMask)
+    {
+        // A hit left over from an earlier level would keep that whole level in memory.
+        var hits = Cachehits.Value;
+        Array.Clear(hits);
+        return hits.AsSpan(0, Physics.RaycastAll(new Ray(from, direction), length, layerMask, hits));
+    }
 
     private Span<RayHit> CastPinningRay(int layerMask) => Cast(Top, -Transform.Up, JoinDistance + ScrewHeight, layerMask);
 
