@@ -29,7 +29,7 @@ public static class LevelPicture
         var seen = Bounds.Around(parts.Zip(layout.Pieces).SelectMany(each =>
             each.Second.Hull.Select(corner => DepthPainter.Project(Vector3.Transform(corner, each.First.Pose)))));
         float reach = MathF.Max(seen.Extents.X, seen.Extents.Y) + ScrewSpot.HeadHeight / LevelFraming.CameraDistance;
-        using var painter = new DepthPainter(size, seen.Center, reach / Fill);
+        var painter = new DepthPainter(size, seen.Center, reach / Fill);
         foreach (var (mesh, pose, color) in parts)
             painter.Draw(mesh, pose, color);
         return painter.Finish();

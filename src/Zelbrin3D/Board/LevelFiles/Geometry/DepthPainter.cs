@@ -1,18 +1,13 @@
-using System.Buffers;
-
 namespace Zelbrin3D;
 
 /// <summary>A small software renderer: a depth buffer, light worked out per vertex, and four samples a pixel.</summary>
-internal sealed class DepthPainter : IDisposable
+internal sealed class DepthPainter
 {
     private const int Oversampling = 2;
     private const float Ambient = 0.72f;
     private const float Sunlight = 0.33f;
 
     private static readonly Vector3 TowardSun = Vector3.Normalize(new Vector3(-0.4f, 0.5f, -0.77f));
-
-    /// <summary>The shared pool would keep a buffer, a megabyte or more, for every thread that has ever painted.</summary>
-    private static readonly ArrayPool<Vector4> Spare = ArrayPool<Vector4>.Create(maxArrayLength: 1 << 20, maxArraysPerBucket: 1);
 
     private readonly int _width;
     private readonly Vector3 _center;
@@ -30,14 +25,11 @@ internal sealed class DepthPainter : IDisposable
         _width = size * Oversampling;
         _center = center;
         _zoom = _width / (2 * reach);
-        _samples = Spare.Rent(_width * _width);
-        Array.Clear(_samples, 0, _width * _width);
+        _samples = new Vector4[_width * _width];
     }
 
     /// <summary>From camera space to perspective x and y, with nearness in z.</summary>
     public static Vector3 Project(Vector3 point) => new Vector3(point.X, point.Y, 1) / point.Z;
-
-    public void Dispose() => Spare.Return(_samples);
 
     public void Draw(Mesh mesh, in Matrix4x4 toCamera, Rgba color)
     {
