@@ -43,6 +43,10 @@ public sealed class DrawList : IDrawVisitor
         _vertices.Clear();
         _freeMeshes.Clear();
         _last = null;
+
+        // Another camera means another scene, which need not inherit the room that the largest one took.
+        if (Camera != Camera.Main)
+            _spareForFreeMeshes.Clear();
         Camera = Camera.Main;
 
         DrawState.Walk(this);

@@ -15,13 +15,21 @@ internal sealed class GpuCache<TSource, TUploaded>(Func<TSource, int> keepFrames
         return uploaded;
     }
 
-    public void EndFrame()
+    /// <summary>True when something was freed.</summary>
+    public bool EndFrame()
     {
         _frame++;
+        int before = _entries.Count;
         foreach (var (source, entry) in _entries)
         {
             if (_frame - entry.LastUsed > keepFrames(source) && _entries.Remove(source))
                 entry.Uploaded.Dispose();
         }
+
+        if (_entries.Count == before)
+            return false;
+
+        _entries.TrimExcess();
+        return true;
     }
 }

@@ -38,7 +38,15 @@ internal sealed class MeshPainter(GL gl)
         Paint(batch);
     }
 
-    public void EndFrame() => _cache.EndFrame();
+    public void EndFrame()
+    {
+        if (!_cache.EndFrame())
+            return;
+
+        // A level has gone, and the next may be smaller.
+        _groups.TrimExcess();
+        _instances.TrimExcess();
+    }
 
     private void Paint(DrawBatch batch)
     {
