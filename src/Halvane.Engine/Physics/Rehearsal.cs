@@ -3,7 +3,7 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Halvane.Engine;
 
-/// <summary>Drops a few boxes in a world of their own, so that the solver's code is compiled before a piece first falls.</summary>
+/// <summary>Drops a few boxes in a world of their own, so that the solver is compiled before a piece first falls.</summary>
 internal static class Rehearsal
 {
     private const int Boxes = 24;
@@ -21,7 +21,8 @@ internal static class Rehearsal
         using var world = PhysicsWorld.NewWorld();
         var floor = AddBox(Vector3.Zero, new Vector3(Boxes, 1, Boxes));
         floor.MotionType = MotionType.Static;
-        List<RigidBody> pile = [.. Enumerable.Range(0, Boxes).Select(i => AddBox(new(i * 0.7f - 8, 0.9f + i % 2, 0), Vector3.One))];
+        List<RigidBody> pile =
+            [.. Enumerable.Range(0, Boxes).Select(i => AddBox(new(i * 0.7f - 8, 0.9f + i % 2, 0), Vector3.One))];
         foreach (var hinged in pile[..2])
         {
             world.CreateConstraint<BallSocket>(hinged, floor).Initialize(hinged.Position);
