@@ -5,6 +5,8 @@ namespace Tracking;
 /// <summary>Boosters gained or spent. The game does not send it yet.</summary>
 public struct Event_BOOSTER_TRACK
 {
+    private static readonly PerRun<Event_BOOSTER_TRACK> Current = new();
+
     public enum EVENT_NAME { booster_track }
 
     public enum ACTION_TYPE { NONE, _action }
@@ -19,12 +21,13 @@ public struct Event_BOOSTER_TRACK
     public string? value { get; set; }
 
     /// <param name="value">The change in stock: below 1 it counts as spent.</param>
-    public static Event_BOOSTER_TRACK Create(string boosterName, int value) => new()
+    public static Event_BOOSTER_TRACK Create(string boosterName, int value) => Current.Value = Current.Value with
     {
         action_type = ACTION_TYPE._action,
         action_name = value < 1 ? ACTION_NAME._out : ACTION_NAME._in,
         booster_name = boosterName,
         value = Math.Abs((long)value).ToString(CultureInfo.InvariantCulture),
+        placement = null,
     };
 
     public Event_BOOSTER_TRACK SetPlacement(string placement) => this = this with { placement = placement };

@@ -5,6 +5,9 @@ namespace Tracking;
 /// <summary>A level's start, end or revive. The properties' names and order, and the members' names, are what is sent.</summary>
 public sealed class Event_LEVEL_TRACK
 {
+    /// <summary>The record that a factory made last. Nothing reads it.</summary>
+    private static readonly PerRun<Event_LEVEL_TRACK> Current = new(() => new Event_LEVEL_TRACK());
+
     public enum EVENT_NAME { level_track }
 
     public enum ACTION_TYPE { NONE, _start, _end, _action }
@@ -114,7 +117,7 @@ public sealed class Event_LEVEL_TRACK
     public void Track() => Services.Get<IAnalyticsService>().LogEvent(this);
 
     private static Event_LEVEL_TRACK Create(int level, ACTION_TYPE type, ACTION_NAME name) =>
-        new Event_LEVEL_TRACK { action_type = type, action_name = name }.SetLevel(level);
+        Current.Value = new Event_LEVEL_TRACK { action_type = type, action_name = name }.SetLevel(level);
 
     private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 }

@@ -3,6 +3,8 @@ namespace Analytics;
 /// <summary>A click on a button. The game does not send it yet.</summary>
 public struct Event_UI_TRACK
 {
+    private static readonly PerRun<Event_UI_TRACK> Current = new();
+
     public enum EVENT_NAME { ui_track }
 
     public enum ACTION_TYPE { NONE, _action }
@@ -15,7 +17,7 @@ public struct Event_UI_TRACK
     public string? placement { get; set; }
     public string? button_name { get; set; }
 
-    public static Event_UI_TRACK Create(string placement, string buttonName) => new()
+    public static Event_UI_TRACK Create(string placement, string buttonName) => Current.Value = Current.Value with
     {
         action_type = ACTION_TYPE._action,
         action_name = ACTION_NAME._click,
