@@ -16,11 +16,13 @@ public sealed class SdkSetting : ZelbrinConfig, IAnalyticsSetting, IAttributionS
     public static SdkSetting Read(JsonField json, IReadOnlyList<RemoteConfigData> bindings)
     {
         json.AllowOnly(nameof(attributionAppToken), nameof(attributionAppTokenIos), nameof(attributionEnvironment));
+        // Left out, a token is empty and the environment is production.
         return new SdkSetting
         {
-            attributionAppToken = json[nameof(attributionAppToken)].AsText(),
-            attributionAppTokenIos = json[nameof(attributionAppTokenIos)].AsText(),
-            attributionEnvironment = json[nameof(attributionEnvironment)].AsEnum<AttributionEnvironment>(),
+            attributionAppToken = json.Optional(nameof(attributionAppToken))?.AsText() ?? "",
+            attributionAppTokenIos = json.Optional(nameof(attributionAppTokenIos))?.AsText() ?? "",
+            attributionEnvironment =
+                json.Optional(nameof(attributionEnvironment))?.AsEnum<AttributionEnvironment>() ?? AttributionEnvironment.Production,
             remoteData = bindings,
         };
     }
