@@ -4,5 +4,10 @@ namespace Zelbrin3D;
 [Service(ServiceEntry.Scene, typeof(IReduceDifficultByUseBooster))]
 public sealed class ReduceDifficultByUseBooster : Component, IReduceDifficultByUseBooster
 {
+    /// <summary>How long a booster's help would last, in seconds, were it counted.</summary>
+    public float reduceDuration { get; init; } = 20;
+
+    public float lastTimeUseBooster { get; set; }
+
     public float GetDifficultRate() => 1;
 }

@@ -7,6 +7,13 @@ public sealed class LoadingController : Component
     private const float BootSeconds = 2;
     private const float SlowestPace = 0.5f, FastestPace = 1.5f;
 
+    public const string DEBUG_CONTEXT = "LoadingController";
+
+    /// <summary>Whether this is the first launch. Nothing asks it yet, and nothing stores it.</summary>
+    public static readonly PrefsBool firstTimePlay = new("FirstTimePlay", true);
+
+    public static readonly PerRun<bool> _IsFirstLoading = new(() => true);
+
     public required LoadingView view { get; init; }
 
     /// <summary>The scenes that stay for the whole run, in the order of loading.</summary>
