@@ -8,8 +8,16 @@ public sealed partial class Screw
     private const float HiddenPenalty = 0.5f;
     private const int HiddenRetestFrames = 45;
 
+    // Far out along each axis, in both directions: a free screw that none of them can see is hidden.
+    public static readonly Vector3 WorldCheckPoint1 = new(100, 0, 0);
+    public static readonly Vector3 WorldCheckPoint2 = new(-100, 0, 0);
+    public static readonly Vector3 WorldCheckPoint3 = new(0, 100, 0);
+    public static readonly Vector3 WorldCheckPoint4 = new(0, -100, 0);
+    public static readonly Vector3 WorldCheckPoint5 = new(0, 0, 100);
+    public static readonly Vector3 WorldCheckPoint6 = new(0, 0, -100);
+
     private static readonly Vector3[] WorldCheckPoints =
-        [new(100, 0, 0), new(-100, 0, 0), new(0, 100, 0), new(0, -100, 0), new(0, 0, 100), new(0, 0, -100)];
+        [WorldCheckPoint1, WorldCheckPoint2, WorldCheckPoint3, WorldCheckPoint4, WorldCheckPoint5, WorldCheckPoint6];
 
     private static readonly PerRun<RayHit[]> Cachehits = new(() => new RayHit[10]);
 
