@@ -71,7 +71,7 @@ public abstract class Obstacle : GameLevelComponent, IScrewJoin, ITransparentabl
         if (!CanTransparent || _isFree || _looks.Count == 0)
             return;
 
-        foreach (var (renderer, original) in _looks)
+        foreach (var (renderer, original) in _looks.Where(look => look.Renderer.IsAlive()))
             renderer.Material = original.GetTransparentMaterial() ?? original;
         ScrewJoints.ForEach(static screw => screw.screwRenderer?.OutLine());
     }
@@ -81,7 +81,7 @@ public abstract class Obstacle : GameLevelComponent, IScrewJoin, ITransparentabl
         if (!CanTransparent || _looks.Count == 0)
             return;
 
-        foreach (var (renderer, original) in _looks)
+        foreach (var (renderer, original) in _looks.Where(look => look.Renderer.IsAlive()))
             renderer.Material = original;
         ScrewJoints.ForEach(static screw => screw.screwRenderer?.UnOutLine());
     }
