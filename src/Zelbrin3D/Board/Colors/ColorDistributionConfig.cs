@@ -8,7 +8,7 @@ public sealed class ColorDistributionConfig : Asset
     public required ColorDistribution[] colorDistributions { get; init; }
 
     /// <summary>How many screws each colour got in the last deal.</summary>
-    public Dictionary<eColorType, int> tempDict { get; private set; } = [];
+    public Dictionary<eColorType, int> tempDict { get; } = [];
 
     /// <summary>One colour for each weight.</summary>
     public static ColorDistributionConfig FromWeights(IEnumerable<int> weights) => new()
@@ -24,6 +24,7 @@ public sealed class ColorDistributionConfig : Asset
 
     public eColorType[] GetColors(int screwCount, eColorType[] ignoreColors)
     {
+        tempDict.Clear();
         var pool = ignoreColors.Length > 0 ? [.. ColorConfig.ColorPool.Except(ignoreColors)] : ColorConfig.ColorPool;
         Rng.Shared.Shuffle(pool);
 
@@ -34,7 +35,8 @@ public sealed class ColorDistributionConfig : Asset
         colors.RemoveRange(0, colors.Count - screwCount);
 
         Rng.Shared.Shuffle(colors);
-        tempDict = colors.CountBy(color => color).ToDictionary();
+        foreach (var (color, count) in colors.CountBy(color => color))
+            tempDict[color] = count;
         if (colors.Count != screwCount)
             Log.Error("List color count not equal to screw count");
         return [.. colors];
