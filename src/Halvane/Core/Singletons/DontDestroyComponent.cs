@@ -6,6 +6,9 @@ public class DontDestroyComponent<T> : SingletonProtected<T> where T : DontDestr
     protected override void OnCreate()
     {
         base.OnCreate();
-        SceneObject.KeepAcrossScenes();
+
+        // A later copy is already on its way out, and stays where it was until it goes.
+        if (ReferenceEquals(gInstance, this))
+            SceneObject.KeepAcrossScenes();
     }
 }
