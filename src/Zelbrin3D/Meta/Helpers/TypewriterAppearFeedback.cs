@@ -7,7 +7,11 @@ public sealed class TypewriterAppearFeedback : FeedbackStep
 
     public required string text { get; init; }
 
-    public override void Initialize() => TargetTypewriter.ShowText("");
+    public override void Initialize()
+    {
+        base.Initialize();
+        TargetTypewriter.ShowText("");
+    }
 
     public override FrameTask Play()
     {

@@ -46,9 +46,12 @@ public sealed class PopupOfferRevive : Popup
     /// <inheritdoc cref="ShowBox"/>
     public void ShowBroom(Action<bool> onAcceptOffer) => Show(onAcceptOffer, isBox: false);
 
-    public void ReviveAds() => Revive("ads");
+    public void ReviveAds() => TrackThenRevive("ads");
 
-    public void ReviveCoin() => Revive("coin");
+    public void ReviveCoin() => TrackThenRevive("coin");
+
+    /// <summary>Closes the offer, then tells its owner that the player paid.</summary>
+    public void Revive() => Answer(true);
 
     public void ClickX() => Answer(false);
 
@@ -82,14 +85,14 @@ public sealed class PopupOfferRevive : Popup
         groupVacuum.SetActive(!isBox);
     }
 
-    private void Revive(string type)
+    private void TrackThenRevive(string type)
     {
         // An ad's reward arrives a moment after the ad has closed, when another choice may have been taken.
         if (!AcceptsInput)
             return;
 
         Event_LEVEL_TRACK.CreateReviveEvent(GlobalData.PlayingLevel).SetReviveType(type).Track();
-        Answer(true);
+        Revive();
     }
 
     private void Answer(bool isAccept) => ExitThen(() => _onAcceptOffer?.Invoke(isAccept)).Forget();
