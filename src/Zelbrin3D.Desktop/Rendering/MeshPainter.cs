@@ -8,12 +8,16 @@ internal sealed class MeshPainter(GL gl)
 {
     private const int KeepFrames = 120;
 
+    /// <summary>How much larger than what a frame uses a list may grow before it gives room back.</summary>
+    private const int ShrinkFactor = 4;
+
     private readonly Lazy<ShaderProgram> _lit = new(() => new ShaderProgram(gl, "mesh.vert", "lit.frag"));
     private readonly Lazy<ShaderProgram> _outline = new(() => new ShaderProgram(gl, "mesh.vert", "outline.frag"));
     private readonly GpuCache<Mesh, GpuMesh> _cache = new(_ => KeepFrames, mesh => new GpuMesh(gl, mesh));
     private readonly Dictionary<(Mesh Mesh, Material Material), (int Start, int Count)> _groups = [];
     private readonly List<MeshInstance> _instances = [];
     private Matrix4x4 _view, _projection;
+    private (int Groups, int Instances) _largestBatch;
 
     public void ClearDepth(Camera camera, float distance)
     {
@@ -40,12 +44,19 @@ internal sealed class MeshPainter(GL gl)
 
     public void EndFrame()
     {
-        if (!_cache.EndFrame())
+        bool freed = _cache.EndFrame();
+
+        var (groups, instances) = _largestBatch;
+        _largestBatch = default;
+        if (!freed)
             return;
 
-        // A level has gone, and the next may be smaller.
-        _groups.TrimExcess();
-        _instances.TrimExcess();
+        // A level has gone, and the next may be smaller. Lists still near the size that the frame's largest batch used
+        // keep their room, so that freeing one stray mesh does not make the next frame allocate them again.
+        if (_groups.Capacity > ShrinkFactor * groups)
+            _groups.TrimExcess(2 * groups);
+        if (_instances.Capacity > ShrinkFactor * instances)
+            _instances.Capacity = 2 * instances;
     }
 
     private void Paint(DrawBatch batch)
@@ -97,6 +108,7 @@ internal sealed class MeshPainter(GL gl)
         }
 
         CollectionsMarshal.SetCount(_instances, start);
+        _largestBatch = (Math.Max(_largestBatch.Groups, _groups.Count), Math.Max(_largestBatch.Instances, start));
         foreach (var (mesh, material, instance) in batch.Meshes)
         {
             ref var group = ref CollectionsMarshal.GetValueRefOrNullRef(_groups, (mesh, material));
