@@ -20,6 +20,14 @@ internal sealed class Display : IDisposable
         return kinds.Sum(isOfKind => Enumerable.Range(1, (int)HighestName).Count(name => isOfKind((uint)name)));
     }
 
+    /// <summary>The game gets its art ready behind the first loading screen, which this window did not have.</summary>
+    public void Preload()
+    {
+        do
+            Draw();
+        while (_renderer.IsPreloading);
+    }
+
     public void Draw()
     {
         _renderer.Draw(_window.Viewport);

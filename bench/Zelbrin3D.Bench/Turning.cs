@@ -41,6 +41,7 @@ internal static class Turning
         player.FillStrip(leaveFree: 2);
         player.Play(until: () => run.Level.Screws.Count(screw => screw.State != Screw.ScrewState.Idle) >= ScrewsInHud);
         WaitUntilItTurns(run);
+        display.Preload();
 
         Figures.Print("draw", Timing.Median(Timing.Draws, display.Draw, before: () => run.Host.Step()));
 

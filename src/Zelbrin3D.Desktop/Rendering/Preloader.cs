@@ -11,12 +11,13 @@ internal sealed class Preloader(MeshPainter meshes, QuadPainter quads)
     private static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(8);
 
     private IEnumerator<Texture>? _textures;
-    private bool _isDone;
+
+    public bool IsDone { get; private set; }
 
     /// <summary>Call it with the frame's target bound, before anything is drawn.</summary>
     public void Advance(float density)
     {
-        if (_isDone)
+        if (IsDone)
             return;
 
         if (_textures is null)
@@ -31,12 +32,12 @@ internal sealed class Preloader(MeshPainter meshes, QuadPainter quads)
 
     private void LoadSome(float density)
     {
-        for (long start = Stopwatch.GetTimestamp(); !_isDone && Stopwatch.GetElapsedTime(start) < Slice;)
+        for (long start = Stopwatch.GetTimestamp(); !IsDone && Stopwatch.GetElapsedTime(start) < Slice;)
         {
             if (_textures!.MoveNext())
                 quads.Preload(_textures.Current, density);
             else
-                _isDone = true;
+                IsDone = true;
         }
     }
 }

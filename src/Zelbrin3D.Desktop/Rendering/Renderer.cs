@@ -16,6 +16,9 @@ public sealed class Renderer(GL gl)
     /// <summary>Whether the last frame had nothing in it.</summary>
     public bool IsBlank => _list.Batches.Count == 0;
 
+    /// <summary>Whether the first frames are still being used to get the art ready.</summary>
+    public bool IsPreloading => _preloader is not { IsDone: true };
+
     /// <summary>The one place where the engine's left-handed space becomes OpenGL's clip space.</summary>
     public static Matrix4x4 Projection(Camera camera)
     {
