@@ -30,8 +30,22 @@ public sealed partial class HolesTemp : Component
     public List<Screw> GetScrews() => throw new NotImplementedException();
 
     /// <summary>The commonest waiting colour that is not excluded; of equals, the leftmost.</summary>
-    public eColorType GetMostColor(List<eColorType>? excludeColors) =>
-        WaitingColors(excludeColors).GroupBy(color => color).MaxBy(same => same.Count())?.Key ?? eColorType.None;
+    public eColorType GetMostColor(List<eColorType>? excludeColors)
+    {
+        // Counted in an array: a query grouped by colour would be compiled in the frame of the first rescue.
+        Span<int> counts = stackalloc int[(int)eColorType.Purple + 1];
+        foreach (var color in WaitingColors(excludeColors))
+            counts[(int)color]++;
+
+        var (most, mostCount) = (eColorType.None, 0);
+        foreach (var color in WaitingColors(excludeColors))
+        {
+            if (counts[(int)color] > mostCount)
+                (most, mostCount) = (color, counts[(int)color]);
+        }
+
+        return most;
+    }
 
     /// <summary>A screw that is still flying in counts.</summary>
     public bool IsHoleFullScrew() => !_holes.Exists(static hole => IsFree(hole));

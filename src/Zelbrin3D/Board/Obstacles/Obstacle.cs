@@ -71,8 +71,12 @@ public abstract class Obstacle : GameLevelComponent, IScrewJoin, ITransparentabl
         if (!CanTransparent || _isFree || _looks.Count == 0)
             return;
 
-        foreach (var (renderer, original) in _looks.Where(look => look.Renderer.IsAlive()))
-            renderer.Material = original.GetTransparentMaterial() ?? original;
+        foreach (var (renderer, original) in _looks)
+        {
+            if (renderer.IsAlive())
+                renderer.Material = original.GetTransparentMaterial() ?? original;
+        }
+
         ScrewJoints.ForEach(static screw => screw.screwRenderer?.OutLine());
     }
 
@@ -81,8 +85,12 @@ public abstract class Obstacle : GameLevelComponent, IScrewJoin, ITransparentabl
         if (!CanTransparent || _looks.Count == 0)
             return;
 
-        foreach (var (renderer, original) in _looks.Where(look => look.Renderer.IsAlive()))
-            renderer.Material = original;
+        foreach (var (renderer, original) in _looks)
+        {
+            if (renderer.IsAlive())
+                renderer.Material = original;
+        }
+
         ScrewJoints.ForEach(static screw => screw.screwRenderer?.UnOutLine());
     }
 

@@ -71,12 +71,15 @@ public sealed class LoadingController : Component
 
     protected override void OnFirstFrame() => Boot().Forget();
 
-    /// <summary>The first falling piece and the first copy of each popup are slow, so they are made here, unseen.</summary>
+    /// <summary>The first falling piece, sine and copy of each popup are slow, so they are made here, unseen.</summary>
     private static void WarmUp()
     {
         Physics.WarmUp();
+
+        // The runtime compiles the vector code behind a sine when it is first asked for one, which is in play.
+        _ = MathF.SinCos(Environment.TickCount);
         foreach (var template in Resources.LoadAll<Template>(View.ResourcePath))
-            Log.Guard(template, static view => view.BuildObject());
+            Log.Guard(template, static view => view.BuildObject().Get<IRehearsed>()?.Rehearse());
     }
 
     private async FrameTask Boot()

@@ -1,7 +1,7 @@
 namespace Zelbrin3D;
 
 /// <summary>Every level in a scrolling grid, from which the player starts any that has been reached.</summary>
-public sealed class PopupSelectLevel : Popup, IScrollListSource
+public sealed class PopupSelectLevel : Popup, IScrollListSource, IRehearsed
 {
     private const int RowCount = 100;
     private const float RowHeight = 200;
@@ -50,6 +50,13 @@ public sealed class PopupSelectLevel : Popup, IScrollListSource
         await base.Enter();
         scroller.Reload();
         ScrollToCurrentLevel();
+    }
+
+    /// <summary>The list fills as the popup opens, and its first filling runs code that nothing has run before.</summary>
+    public void Rehearse()
+    {
+        scroller.Source = this;
+        scroller.Reload();
     }
 
     public void ScrollToCurrentLevel() =>
