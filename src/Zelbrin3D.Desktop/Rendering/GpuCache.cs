@@ -5,8 +5,6 @@ namespace Zelbrin3D.Desktop;
 internal sealed class GpuCache<TSource, TUploaded>(Func<TSource, int> keepFrames, Func<TSource, TUploaded> upload)
     where TSource : notnull where TUploaded : IDisposable
 {
-    private const int ShrinkFactor = 4;
-
     private readonly Dictionary<TSource, (TUploaded Uploaded, int LastUsed)> _entries = [];
     private int _frame;
 
@@ -31,9 +29,7 @@ internal sealed class GpuCache<TSource, TUploaded>(Func<TSource, int> keepFrames
         if (_entries.Count == before)
             return false;
 
-        // Room is given back only when most of it stands empty, so that freeing one thing costs no allocation.
-        if (_entries.Capacity > ShrinkFactor * _entries.Count)
-            _entries.TrimExcess();
+        SpareRoom.GiveBack(_entries, _entries.Count);
         return true;
     }
 }

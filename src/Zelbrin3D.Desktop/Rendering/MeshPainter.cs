@@ -8,9 +8,6 @@ internal sealed class MeshPainter(GL gl)
 {
     private const int KeepFrames = 120;
 
-    /// <summary>How much larger than what a frame uses a list may grow before it gives room back.</summary>
-    private const int ShrinkFactor = 4;
-
     private readonly Lazy<ShaderProgram> _lit = new(() => new ShaderProgram(gl, "mesh.vert", "lit.frag"));
     private readonly Lazy<ShaderProgram> _outline = new(() => new ShaderProgram(gl, "mesh.vert", "outline.frag"));
     private readonly GpuCache<Mesh, GpuMesh> _cache = new(_ => KeepFrames, mesh => new GpuMesh(gl, mesh));
@@ -51,12 +48,9 @@ internal sealed class MeshPainter(GL gl)
         if (!freed)
             return;
 
-        // A level has gone, and the next may be smaller. Lists still near the size that the frame's largest batch used
-        // keep their room, so that freeing one stray mesh does not make the next frame allocate them again.
-        if (_groups.Capacity > ShrinkFactor * groups)
-            _groups.TrimExcess(2 * groups);
-        if (_instances.Capacity > ShrinkFactor * instances)
-            _instances.Capacity = 2 * instances;
+        // A level has gone, and the next may be smaller.
+        SpareRoom.GiveBack(_groups, groups);
+        SpareRoom.GiveBack(_instances, instances);
     }
 
     private void Paint(DrawBatch batch)
