@@ -43,6 +43,9 @@ public sealed class Sprite(string name, Vector2 size)
     /// <summary>The drawing content/art/NAME.svg.</summary>
     public static Sprite Named(string name) => SvgSprites.Load(name);
 
+    /// <inheritdoc cref="SvgSprites.WarmUp"/>
+    public static void PrepareDrawings() => SvgSprites.WarmUp();
+
     /// <summary>The same picture in another colour, sharing its texture.</summary>
     public Sprite Tinted(Rgba tint) =>
         new(Name, Size) { Texture = Texture, Uv = Uv, Border = Border, Margin = Margin, Tint = tint };

@@ -13,6 +13,16 @@ internal static class SvgSprites
 {
     private static readonly Dictionary<string, Sprite> Known = [];
 
+    /// <summary>
+    /// Reads and paints a drawing of nothing, which loads the libraries behind every drawing and makes their code ready.
+    /// It is safe on any thread, and the first drawing that is shown comes sooner when it has run alongside other work.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var nothing = new MemoryStream("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"1\" height=\"1\"/>"u8.ToArray());
+        Paint(new SKSvg().Load(nothing), Vector2.One, 1, 1);
+    }
+
     public static Sprite Load(string name)
     {
         if (!Known.TryGetValue(name, out var sprite))

@@ -17,6 +17,9 @@ public sealed class DesktopHost : IPlatform, IDisposable
 
     public DesktopHost(string title, Func<IPlatform, RunOptions> options)
     {
+        // A head start while the window and its context are made, since the first screen is drawn art. Should it fail,
+        // the first real drawing fails the same way and is reported.
+        _ = Task.Run(Sprite.PrepareDrawings);
         _window = new GameWindow(title);
         _renderer = new Renderer(_window.Gl);
         _audio = new AudioOutput();
