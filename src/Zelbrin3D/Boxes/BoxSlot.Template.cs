@@ -3,6 +3,7 @@ namespace Zelbrin3D;
 public sealed partial class BoxSlot
 {
     private const float Size = 236;
+    private const int PlaceholderHoles = 3;
 
     public static void AddTo(Transform row, bool isSlotAds)
     {
@@ -15,6 +16,7 @@ public sealed partial class BoxSlot
         var button = offer.AddImage("button-purple", 0, -54, 184, 88).Transform;
         button.AddIcon("icon-ad", -46, 6, 48);
         button.AddLabel("Box", Theme.Outlined(35), 27, 8, 80);
+        AddPlaceholder(container);
 
         slot.SceneObject.Add(new BoxSlot
         {
@@ -23,5 +25,13 @@ public sealed partial class BoxSlot
             containerAds = offer.SceneObject,
             isSlotAds = isSlotAds,
         });
+    }
+
+    /// <summary>The largest box, switched off, so that the slot's layout can be judged with a box in it.</summary>
+    private static void AddPlaceholder(Transform container)
+    {
+        var placeholder = BoxTemplate.Build(PlaceholderHoles).SceneObject;
+        placeholder.SetActive(false);
+        placeholder.Transform.SetParent(container, keepWorldPlacement: false);
     }
 }

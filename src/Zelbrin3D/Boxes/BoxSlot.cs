@@ -87,8 +87,10 @@ public sealed partial class BoxSlot : Component, IPointerClickHandler
 
     protected override void OnCreate()
     {
-        // A box that was put here to judge the layout by has no part in play.
-        SceneObject.GetInChildren<Box>(includeInactive: true)?.SceneObject.Destroy();
+        // The box that was put here to judge the layout by has no part in play.
+        var placeholder = SceneObject.GetInChildren<Box>(includeInactive: true)
+            ?? throw new InvalidOperationException($"{Name} has no placeholder box below it.");
+        placeholder.SceneObject.Destroy();
         ShowLock();
     }
 

@@ -48,4 +48,32 @@ public class BoxTests
         Assert.Equal((1, "R1 G1 Y1"), (unlocks, rig.Boxes));
         Assert.False(slot.containerAds.ActiveSelf || rig.Supply.IsFullBoxUnlocked());
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASlotThrowsAwayItsPlaceholderBoxAndWithoutOneStopsBeforeItsOverlay(bool fromTemplate)
+    {
+        using var run = GameRun.Playing(BoardRig.LevelNumber);
+        run.ExpectError("Slot has no placeholder box below it.");
+        var row = SceneObject.NewUI("Row", Services.Get<BoxCreator>().Transform.Parent).Transform;
+        if (fromTemplate)
+        {
+            BoxSlot.AddTo(row, isSlotAds: false);
+        }
+        else
+        {
+            var container = row.AddGroup("Slot").AddGroup("Container");
+            container.Parent!.SceneObject.Add(
+                new BoxSlot { container = container, containerAds = container.AddGroup("Locked").SceneObject });
+        }
+
+        var placeholder = row.SceneObject.GetInChildren<Box>(includeInactive: true);
+        run.Host.Step();
+
+        Assert.Equal(fromTemplate, placeholder is not null);
+        Assert.False(placeholder.IsAlive());
+        Assert.Equal(fromTemplate ? 0 : 1, run.Host.Errors.Count);
+        Assert.Equal(!fromTemplate, row.SceneObject.GetInChildren<BoxSlot>()!.containerAds.ActiveSelf);
+    }
 }
