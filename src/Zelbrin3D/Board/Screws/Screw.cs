@@ -10,6 +10,11 @@ public sealed partial class Screw : GameLevelComponent, IColor
 
     private BoxCreator _boxCreator = null!;
     private HolesTemp _holesTemp = null!;
+
+    // The hammer and the broom send screws there, never the screw itself; taking it beside the other two
+    // means that no board is set up without it.
+    private AwesomeBox _awesomeBox = null!;
+
     private GameLayer? _layerContainer;
 
     /// <summary>A screw takes its new state as soon as it starts to fly, and never becomes idle again.</summary>
@@ -45,6 +50,7 @@ public sealed partial class Screw : GameLevelComponent, IColor
         base.Init(level);
         _boxCreator = Services.Get<BoxCreator>();
         _holesTemp = Services.Get<HolesTemp>();
+        _awesomeBox = Services.Get<AwesomeBox>();
         State = ScrewState.Idle;
 
         _layerContainer = SceneObject.GetInParents<GameLayer>();
