@@ -81,22 +81,20 @@ public sealed class RatingTests
     }
 
     [Fact]
-    public void TheRatingPanelReportsARefusalAndOnlyLogsAnEmptyLink()
+    public void TheRatingPanelReportsARefusalAndAnEmptyStoreLinkIsOnlyLogged()
     {
         using var run = GameRun.Playing(2);
         var panel = PopupRate.gInstance;
-        var buttons = panel.SceneObject.GetAllInChildren<VButton>(includeInactive: true);
         int refusals = 0;
         panel.SetOnForceClose(() => refusals++);
 
-        foreach (var button in buttons)
-        {
-            run.Host.Finish(panel.SShow());
-            run.Click(button);
-            Assert.False(panel.panelGroup.ActiveSelf);
-        }
-
+        run.Host.Finish(panel.SShow());
+        run.Click(panel.SceneObject.GetAllInChildren<VButton>(includeInactive: true).Single());
+        Assert.False(panel.panelGroup.ActiveSelf);
         Assert.Equal(1, refusals);
+
+        Services.Get<AppRating>().RateAndReview();
+        run.Host.StepSeconds(1);
         Assert.Single(run.Host.Infos, line => line.Contains("LogRate:DirectlyOpen"));
         Assert.Empty(run.Host.Opened);
     }

@@ -9,14 +9,7 @@ public sealed class PopupRate : PopupRate<PopupRate>
         var panel = popup.Transform.AddDialogContent().AddPanel("Rate us", 700);
         StarRateItem.AddRow(panel, 160, 120);
         panel.AddParagraph($"If you enjoy {ZelbrinGame.Title},\nplease leave it a rating.", Theme.Body(), 0, 0, 720, 130);
-        panel.AddTextButton(new VButton { onClick = popup.Accept }, ButtonColor.Green, "Rate", -180);
         panel.AddCloseButton(new VButton { onClick = popup.InternalClickClose });
         return popup;
-    }
-
-    private void Accept()
-    {
-        HHide().Forget();
-        Services.Get<AppRating>().RateAndReview();
     }
 }
