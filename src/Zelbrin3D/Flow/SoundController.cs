@@ -54,13 +54,13 @@ public sealed class SoundController : Component, IAudioService, IZelbrinAudioSer
             SoundManager.Instance.Play(clip, options);
     }
 
-    private void OnEventPlaySoundFx((AudioClip Clip, float Volume, float Pitch, float Start) data) =>
+    public void OnEventPlaySoundFx((AudioClip Clip, float Volume, float Pitch, float Start) data) =>
         PlaySoundFx(data.Clip, data.Volume, data.Pitch, data.Start);
 
-    private void OnEventPlaySoundUI((AudioClip Clip, float Volume, float Pitch, float Start) data) =>
+    public void OnEventPlaySoundUI((AudioClip Clip, float Volume, float Pitch, float Start) data) =>
         PlaySoundUI(data.Clip, data.Volume, data.Pitch, data.Start);
 
-    private void OnMusicChange() => SoundManager.Instance.SetTrackVolume(SoundTrack.Music, PersistentData.Music ? 1 : 0);
+    public void OnMusicChange() => SoundManager.Instance.SetTrackVolume(SoundTrack.Music, PersistentData.Music ? 1 : 0);
 
-    private void OnSoundChange() => SoundManager.Instance.SetTrackVolume(SoundTrack.Effects, PersistentData.Sound ? 1 : 0);
+    public void OnSoundChange() => SoundManager.Instance.SetTrackVolume(SoundTrack.Effects, PersistentData.Sound ? 1 : 0);
 }

@@ -53,10 +53,10 @@ public sealed class PopupContainer : Component
             await popup.Exit();
     }
 
-    private T? GetRecyclePopup<T>() where T : Popup =>
+    public T? GetRecyclePopup<T>() where T : Popup =>
         (T?)_recyclePopups.Find(popup => popup.GetType() == typeof(T) && popup.IsAlive());
 
-    private T GetPopup<T>() where T : Popup
+    public T GetPopup<T>() where T : Popup
     {
         if (GetRecyclePopup<T>() is { } recycled)
             return recycled;
@@ -67,7 +67,7 @@ public sealed class PopupContainer : Component
         return popup;
     }
 
-    private T InstantiatePopup<T>() where T : Popup
+    public T InstantiatePopup<T>() where T : Popup
     {
         var popup = GetPopup<T>();
         popup.BackDrop?.Transform.SetAsLastSibling();
@@ -75,7 +75,7 @@ public sealed class PopupContainer : Component
         return popup;
     }
 
-    private void CheckRecyclePopup(Popup popup)
+    public void CheckRecyclePopup(Popup popup)
     {
         if (popup.IsRecyclePopup && !_recyclePopups.Contains(popup))
             _recyclePopups.Add(popup);

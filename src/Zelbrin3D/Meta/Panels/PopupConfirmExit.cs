@@ -20,5 +20,5 @@ public sealed class PopupConfirmExit : PopupAutoInsUI<PopupConfirmExit>
         btnExit.RegisterOnClick(OnClickExit);
     }
 
-    private void OnClickExit() => HHide().Forget();
+    public void OnClickExit() => HHide().Forget();
 }

@@ -23,5 +23,5 @@ public abstract class PopupRateBase : Popup
         Stars = SceneObject.GetAllInChildren<StarRateItem>(includeInactive: true);
     }
 
-    private void OnClose() => ExitThen(() => _onClose?.Invoke()).Forget();
+    public void OnClose() => ExitThen(() => _onClose?.Invoke()).Forget();
 }

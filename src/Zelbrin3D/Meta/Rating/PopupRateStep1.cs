@@ -38,7 +38,7 @@ public sealed class PopupRateStep1 : PopupRateBase
         }
     }
 
-    private void ClickStar(int starCount)
+    public void ClickStar(int starCount)
     {
         SetStar(starCount);
         ExitThen(() => _onRateGame?.Invoke(starCount)).Forget();

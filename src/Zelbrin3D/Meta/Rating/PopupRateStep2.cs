@@ -38,5 +38,5 @@ public sealed class PopupRateStep2 : PopupRateBase
         inputField.SetTextWithoutNotify("");
     }
 
-    private void OnClickSubmit() => ExitThen(() => _onSubmit?.Invoke()).Forget();
+    public void OnClickSubmit() => ExitThen(() => _onSubmit?.Invoke()).Forget();
 }

@@ -50,7 +50,7 @@ public sealed class RateGameService : Component, IRateGameService
     protected override void OnDestroy() => levelRateGame.Changed -= OnRateGameLevelRemoteChange;
 
     /// <summary>A list with any piece that is not a number is ignored whole.</summary>
-    private void OnRateGameLevelRemoteChange(string data)
+    public void OnRateGameLevelRemoteChange(string data)
     {
         List<int> levels = [];
         foreach (string piece in data.Split(','))
@@ -63,7 +63,7 @@ public sealed class RateGameService : Component, IRateGameService
         _levelRateGame = [.. levels];
     }
 
-    private void ShowPopup1()
+    public void ShowPopup1()
     {
         var popup = Popups.Push<PopupRateStep1>();
         popup.ShowRateGame(OnRate);
@@ -83,14 +83,14 @@ public sealed class RateGameService : Component, IRateGameService
         Close();
     }
 
-    private void ShowPopup2(int star)
+    public void ShowPopup2(int star)
     {
         var popup = Popups.Push<PopupRateStep2>();
         popup.SetUp(star, ShowPopup3);
         popup.SetOnClose(Close);
     }
 
-    private void ShowPopup3() => Popups.Push<PopupRateStep3>().SetUp(Close);
+    public void ShowPopup3() => Popups.Push<PopupRateStep3>().SetUp(Close);
 
-    private void Close() => _isRateGameClosed = true;
+    public void Close() => _isRateGameClosed = true;
 }

@@ -25,7 +25,7 @@ public sealed class PageMenu : Page
         btnSetting.RegisterOnClick(OnClickSetting);
     }
 
-    private static void OnClickPlay() => Services.Get<MainController>().Replay();
+    public static void OnClickPlay() => Services.Get<MainController>().Replay();
 
-    private static void OnClickSetting() => Services.Get<PopupContainer>().Push<PopupSetting>();
+    public static void OnClickSetting() => Services.Get<PopupContainer>().Push<PopupSetting>();
 }

@@ -33,7 +33,7 @@ public sealed partial class StarController : Component
         starProgress?.Changed -= UpdateStarDisplay;
     }
 
-    private void OnCollectStar((Vector2 Position, float Delay) screw) => FlyStar(screw.Position, screw.Delay).Forget();
+    public void OnCollectStar((Vector2 Position, float Delay) screw) => FlyStar(screw.Position, screw.Delay).Forget();
 
     private async FrameTask FlyStar(Vector2 position, float delay)
     {
@@ -49,9 +49,9 @@ public sealed partial class StarController : Component
         UpdateStarValue();
     }
 
-    private void UpdateStarValue() => starProgress?.Value = totalScrew.Value == 0 ? 0 : (float)_currentStar / totalScrew.Value;
+    public void UpdateStarValue() => starProgress?.Value = totalScrew.Value == 0 ? 0 : (float)_currentStar / totalScrew.Value;
 
-    private void UpdateStarDisplay(float value)
+    public void UpdateStarDisplay(float value)
     {
         starDisplay.SetValue(value);
         if (value <= 0)

@@ -66,7 +66,7 @@ public sealed partial class TutorialController : Component
         isBlockScrewHandle.Value = step is eTutorialStep.Step1 or eTutorialStep.Step2;
     }
 
-    private void ShowStep1()
+    public void ShowStep1()
     {
         SetStep(eTutorialStep.Step1);
         step1.SceneObject.SetActive(true);
@@ -83,7 +83,7 @@ public sealed partial class TutorialController : Component
         EndStep1().Forget();
     }
 
-    private async FrameTask EndStep1()
+    public async FrameTask EndStep1()
     {
         SetStep(eTutorialStep.None);
         step1.SceneObject.SetActive(false);
@@ -92,7 +92,7 @@ public sealed partial class TutorialController : Component
         ShowStep2();
     }
 
-    private void ShowStep2()
+    public void ShowStep2()
     {
         SetStep(eTutorialStep.Step2);
         step2.SceneObject.SetActive(true);
@@ -113,7 +113,7 @@ public sealed partial class TutorialController : Component
             EndStep2().Forget();
     }
 
-    private async FrameTask EndStep2()
+    public async FrameTask EndStep2()
     {
         SetStep(eTutorialStep.None);
         step2.SceneObject.SetActive(false);
@@ -121,11 +121,11 @@ public sealed partial class TutorialController : Component
         ShowStep3();
     }
 
-    private void ShowStep3()
+    public void ShowStep3()
     {
         SetStep(eTutorialStep.Step3);
         step3.SceneObject.SetActive(true);
     }
 
-    private void DoneTutorial() => step3.SceneObject.SetActive(false);
+    public void DoneTutorial() => step3.SceneObject.SetActive(false);
 }

@@ -27,7 +27,7 @@ public sealed class PageInGame : Page
         btnPause.RegisterOnClick(OnClickPause);
     }
 
-    private static void OnClickPause()
+    public static void OnClickPause()
     {
         // The page stays up for a moment after a win, which a retry must not undo.
         if (Services.Get<IGameController>().State == GameState.Playing)

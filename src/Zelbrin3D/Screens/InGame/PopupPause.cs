@@ -28,7 +28,7 @@ public sealed class PopupPause : Popup
         btnRetry.RegisterOnClick(OnClickRetry);
     }
 
-    private void OnClickContinue() => Exit().Forget();
+    public void OnClickContinue() => Exit().Forget();
 
-    private void OnClickRetry() => ExitThen(Services.Get<IGameController>().Retry).Forget();
+    public void OnClickRetry() => ExitThen(Services.Get<IGameController>().Retry).Forget();
 }

@@ -62,5 +62,5 @@ public sealed class PopupLose : Popup
         screwHandle.Pivot = new Vector2(progress, 0.5f);
     }
 
-    private void OnClickBtnRetry() => ExitThen(Services.Get<IGameController>().Retry).Forget();
+    public void OnClickBtnRetry() => ExitThen(Services.Get<IGameController>().Retry).Forget();
 }

@@ -71,7 +71,7 @@ public sealed class PopupWin : Popup
         coinBar.SceneObject.SetActive(isShowCoinBar.Value);
     }
 
-    private async FrameTask OnClickContinue()
+    public async FrameTask OnClickContinue()
     {
         btnContinue.SceneObject.SetActive(false);
         await Services.Get<ButtonCoin>().CoinCollector(BASE_COINS, btnContinue.Transform.Position, CoinBar.Placement);
