@@ -23,7 +23,7 @@ public sealed partial class ButtonBooster
 
         return button.SceneObject.Add(new ButtonBooster
         {
-            BoosterType = boosterType,
+            boosterType = boosterType,
             containerUnlock = unlocked.SceneObject,
             containerLock = locked.SceneObject,
             containerPlus = plus.SceneObject,

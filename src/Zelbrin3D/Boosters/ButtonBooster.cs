@@ -7,10 +7,11 @@ public sealed partial class ButtonBooster : VButton
     private const float PulseSeconds = 0.5f;
 
     private BoosterConfig _boosterConfig;
+    private Canvas? _canvas;
     private bool _isUnlocked;
     private new Action<eBoosterType>? onClick;
 
-    public required eBoosterType BoosterType { get; init; }
+    public required eBoosterType boosterType { get; init; }
     public required SceneObject containerUnlock { get; init; }
     public required SceneObject containerLock { get; init; }
     public required SceneObject containerPlus { get; init; }
@@ -20,13 +21,15 @@ public sealed partial class ButtonBooster : VButton
     public required Label txtLevelUnlock { get; init; }
     public required BoosterUnlockAttraction boosterUnlockAttraction { get; init; }
 
+    public eBoosterType BoosterType => boosterType;
+
     public void RegisterOnClick(Action<eBoosterType> callback) => onClick += callback;
 
     public override void OnClick()
     {
         base.OnClick();
         if (_isUnlocked)
-            onClick?.Invoke(BoosterType);
+            onClick?.Invoke(boosterType);
         else
             Services.Find<INotificationService>()?.ShowNotification($"Unlock at level {_boosterConfig.levelUnlock}");
     }
@@ -34,13 +37,14 @@ public sealed partial class ButtonBooster : VButton
     /// <summary>Flies the icon from the middle of the screen onto the button, and stores the unlock.</summary>
     public async FrameTask UnlockBooster()
     {
-        boosterUnlockAttraction.Transform.Position = SceneObject.GetInParents<Canvas>()!.Transform.Position;
+        _canvas = SceneObject.GetInParents<Canvas>()!;
+        boosterUnlockAttraction.Transform.Position = _canvas.Transform.Position;
         boosterUnlockAttraction.SceneObject.SetActive(true);
         boosterUnlockAttraction.SetBoosterIcon(_boosterConfig.sprIcon);
         await boosterUnlockAttraction.Play();
 
         Transform.ScaleBetween(PulseScale, 1, PulseSeconds).Eased(Ease.InBack).Forget();
-        BoosterType.SetBoosterUnlock(true);
+        boosterType.SetBoosterUnlock(true);
         UpdateButtonState();
     }
 
@@ -56,26 +60,26 @@ public sealed partial class ButtonBooster : VButton
 
     private void InitBooster()
     {
-        _boosterConfig = BoosterType.GetConfig();
+        _boosterConfig = boosterType.GetConfig();
         imgBoosterIcon.Sprite = _boosterConfig.sprIcon;
         txtLevelUnlock.Text = $"Level {_boosterConfig.levelUnlock}";
     }
 
     private void OnAmountChanged(eBoosterType changed, int amount)
     {
-        if (this.IsAlive() && changed == BoosterType)
+        if (this.IsAlive() && changed == boosterType)
             UpdateButtonState();
     }
 
     private void UpdateButtonState()
     {
-        _isUnlocked = BoosterType.IsBoosterUnlocked();
+        _isUnlocked = boosterType.IsBoosterUnlocked();
         containerUnlock.SetActive(_isUnlocked);
         containerLock.SetActive(!_isUnlocked);
         if (!_isUnlocked)
             return;
 
-        int amount = BoosterType.GetBoosterAmount();
+        int amount = boosterType.GetBoosterAmount();
         containerPlus.SetActive(amount == 0);
         containerAmount.SetActive(amount > 0);
         txtAmount.Text = amount.ToText();

@@ -47,15 +47,14 @@ public sealed partial class GameBoosterController
     private async FrameTask BreakTappedObstacle(Vector3 start)
     {
         var obstacles = Services.Get<Level>().Obstacles;
+        _isHammerCompleted = false;
         tutorialHammer.SetActive(true);
-        while (obstacles.Exists(static obstacle => obstacle.IsAlive() && obstacle.SceneObject.ActiveInHierarchy))
+        while (!_isHammerCompleted
+            && obstacles.Exists(static obstacle => obstacle.IsAlive() && obstacle.SceneObject.ActiveInHierarchy))
         {
             await Wait.Frame(this);
             if (TappedObstacle(out var hit) is { } target)
-            {
                 await CompleteHammer(start, hit, target);
-                return;
-            }
         }
 
         tutorialHammer.SetActive(false);
@@ -76,6 +75,7 @@ public sealed partial class GameBoosterController
 
     private async FrameTask CompleteHammer(Vector3 start, RayHit hit, Obstacle target)
     {
+        _isHammerCompleted = true;
         tutorialHammer.SetActive(false);
         await hammer.UseHammer(start, hit.Point, hit.Normal);
 

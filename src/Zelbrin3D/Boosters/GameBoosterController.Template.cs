@@ -18,7 +18,7 @@ public sealed partial class GameBoosterController
         boosters.Add(new GameBoosterController
         {
             isUsingBooster = Shared.Assets.IsUsingBooster,
-            ContainerBtnBoosters = row.SceneObject,
+            containerBtnBoosters = row.SceneObject,
             buttonBoosters = [.. types.Select((type, i) => ButtonBooster.AddTo(row, type, left + i * ButtonSpace))],
             tutorialHammer = AddHammerHint(AddRow(safeArea, "Hammer Hint")),
             drill = Drill.AddTo(effects),

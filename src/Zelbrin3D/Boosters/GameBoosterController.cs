@@ -9,6 +9,7 @@ public sealed partial class GameBoosterController : Component
     private HolesTemp _cacheHoles = null!;
     private BoxCreator _boxCreator = null!;
     private eBoosterType _boosterState;
+    private bool _isHammerCompleted;
 
     /// <summary>Raised when the player's use of a booster starts; not for the broom of a revive.</summary>
     public static Action<eBoosterType>? onUseBooster
@@ -18,7 +19,7 @@ public sealed partial class GameBoosterController : Component
     }
 
     public required SharedVariable<bool> isUsingBooster { get; init; }
-    public required SceneObject ContainerBtnBoosters { get; init; }
+    public required SceneObject containerBtnBoosters { get; init; }
     public required ButtonBooster[] buttonBoosters { get; init; }
 
     /// <summary>The hint that is shown while the hammer waits for its target.</summary>
@@ -28,6 +29,9 @@ public sealed partial class GameBoosterController : Component
     public required Hammer hammer { get; init; }
 
     public bool IsUsingBooster => isUsingBooster.Value;
+
+    /// <summary>The button row.</summary>
+    public SceneObject ContainerBtnBoosters => containerBtnBoosters;
 
     public bool IsAnimating => _boosterState != eBoosterType.None;
 
@@ -75,15 +79,15 @@ public sealed partial class GameBoosterController : Component
     {
         _boosterState = boosterType;
         isUsingBooster.Value = true;
-        ContainerBtnBoosters.SetActive(false);
+        containerBtnBoosters.SetActive(false);
     }
 
     public void ResetState()
     {
         _boosterState = eBoosterType.None;
         isUsingBooster.Value = false;
-        if (ContainerBtnBoosters.IsAlive())
-            ContainerBtnBoosters.SetActive(true);
+        if (containerBtnBoosters.IsAlive())
+            containerBtnBoosters.SetActive(true);
     }
 
     protected override void OnCreate()

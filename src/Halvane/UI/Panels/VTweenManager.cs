@@ -4,6 +4,7 @@ namespace Halvane.UI;
 public sealed class VTweenManager : Component
 {
     private string _tweenId = "";
+    private List<TweenAnimation> _tweens = [];
     private TweenAnimation? _longestTween;
     private bool _isPlaying;
 
@@ -11,7 +12,8 @@ public sealed class VTweenManager : Component
     public void InitTween(string id)
     {
         _tweenId = id;
-        var members = SceneObject.GetAll<TweenAnimation>().FindAll(tween => tween is { Enabled: true, Duration: > 0 });
+        _tweens = SceneObject.GetAll<TweenAnimation>();
+        var members = _tweens.FindAll(tween => tween is { Enabled: true, Duration: > 0 });
         foreach (var member in members)
         {
             member.AutoPlay = false;
@@ -27,7 +29,7 @@ public sealed class VTweenManager : Component
     /// <summary>Restarts the group and ends with its longest member. A play that is stopped ends when a later one does.</summary>
     public FrameTask Play()
     {
-        if (_longestTween is null)
+        if (_tweens.Count == 0 || _longestTween is null)
             return FrameTask.Completed;
 
         _isPlaying = true;

@@ -3,6 +3,8 @@ namespace Zelbrin3D;
 /// <summary>How the screw is drawn. All screws share one material, so that they are drawn in one call.</summary>
 public sealed class ScrewRenderer : Component
 {
+    private MaterialConfig _materialConfig = null!;
+
     public MeshRenderer? Renderer { get; private set; }
 
     public eColorType Color { get; private set; } = eColorType.None;
@@ -16,9 +18,9 @@ public sealed class ScrewRenderer : Component
             Renderer.Color = color.GetScrewColor();
     }
 
-    public void OutLine() => Renderer?.Material = Services.Get<MaterialConfig>().GetScrewOutlineMaterial();
+    public void OutLine() => Renderer?.Material = _materialConfig.GetScrewOutlineMaterial();
 
-    public void UnOutLine() => Renderer?.Material = Services.Get<MaterialConfig>().GetScrewOriginMaterial();
+    public void UnOutLine() => Renderer?.Material = _materialConfig.GetScrewOriginMaterial();
 
     /// <summary>A flying screw is drawn over the HUD, unless a tutorial has lifted it higher still.</summary>
     public void SetFlying(bool isFlying)
@@ -37,4 +39,6 @@ public sealed class ScrewRenderer : Component
     }
 
     protected override void OnCreate() => Renderer = SceneObject.Get<MeshRenderer>();
+
+    protected override void OnFirstFrame() => _materialConfig = Services.Get<MaterialConfig>();
 }

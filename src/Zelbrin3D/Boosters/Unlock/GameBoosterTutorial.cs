@@ -12,6 +12,7 @@ public sealed partial class GameBoosterTutorial : Component
     private BoxCreator _boxCreator = null!;
     private HolesTemp _holesTemp = null!;
     private bool _btnBoosterClicked;
+    private eBoosterType _currentBoosterType;
 
     public required SceneObject container { get; init; }
     public required GameBoosterTutorialButton gameBoosterTutorialButton { get; init; }
@@ -26,6 +27,7 @@ public sealed partial class GameBoosterTutorial : Component
         txtTutorial.Text = Instruction(boosterType);
         _btnBoosterClicked = false;
         container.SetActive(true);
+        _currentBoosterType = boosterType;
         try
         {
             var button = _gameBoosterController.GetButton(boosterType);
@@ -40,7 +42,7 @@ public sealed partial class GameBoosterTutorial : Component
                 Close();
         }
 
-        _gameBoosterController.UseBooster(boosterType);
+        _gameBoosterController.UseBooster(_currentBoosterType);
     }
 
     /// <summary>Lifts a branch of the HUD above the dimming.</summary>

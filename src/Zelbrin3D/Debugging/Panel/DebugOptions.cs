@@ -16,15 +16,19 @@ public sealed class DebugOptions
     private static readonly PerRun<UIToggle> _uiToggle = new(() => new UIToggle());
     private static readonly PerRun<CheatAdsService?> _cheatAdsService = new();
 
+    private AutoPlay? _autoPlay;
+    private GhostMode? _ghostMode;
+    private GreenScreen? _greenScreen;
+
     private static IAdsService? Ads => Services.Find<IAdsService>();
 
     private static IAttributionSetting? Attribution => Services.Find<IAttributionSetting>();
 
     [Category(Gameplay)]
-    public void ToggleAutoPlay() => Services.Find<AutoPlay>()?.ToggleAutoPlay();
+    public void ToggleAutoPlay() => Keep(ref _autoPlay, Services.Find<AutoPlay>)?.ToggleAutoPlay();
 
     [Category(Gameplay)]
-    public void ToggleGhostMode() => Services.Find<GhostMode>()?.ToggleGhostMode();
+    public void ToggleGhostMode() => Keep(ref _ghostMode, Services.Find<GhostMode>)?.ToggleGhostMode();
 
     [Category(Gameplay)]
     public void Win()
@@ -105,7 +109,7 @@ public sealed class DebugOptions
     }
 
     [Category(Utility)]
-    public void ToggleGreenScreen() => Scenes.Find<GreenScreen>()?.ToggleActivate();
+    public void ToggleGreenScreen() => Keep(ref _greenScreen, () => Scenes.Find<GreenScreen>())?.ToggleActivate();
 
     [Category(Utility)]
     public void SelectLevel() => Open<PopupSelectLevel>();
@@ -120,4 +124,7 @@ public sealed class DebugOptions
     }
 
     private static void HideOptions() => Services.Get<DebugPanel>().Hide();
+
+    /// <summary>The object found before, or a new one once that has gone with its scene.</summary>
+    private static T? Keep<T>(ref T? kept, Func<T?> find) where T : class => kept.IsAlive() ? kept : kept = find();
 }

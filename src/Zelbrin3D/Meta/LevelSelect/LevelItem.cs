@@ -5,6 +5,9 @@ public sealed class LevelItem : Component, IPointerClickHandler
 {
     private LevelDatabase? _levelDatabase;
     private int _myLevel;
+    private int _currentLevel;
+    private int _currentMaxLevel;
+    private LevelConfig _levelConfig = null!;
     private Action<int>? _onClick;
 
     public required Image imgLevelIcon { get; init; }
@@ -48,12 +51,15 @@ public sealed class LevelItem : Component, IPointerClickHandler
     {
         _levelDatabase ??= Services.Get<LevelDatabase>();
         _myLevel = myOrder + 1;
-        bool isLocked = currentMaxLevel < _myLevel;
+        _currentLevel = currentLevel;
+        _currentMaxLevel = currentMaxLevel;
+        _levelConfig = _levelDatabase.GetLevel(_myLevel);
+        bool isLocked = _currentMaxLevel < _myLevel;
 
-        imgLevelIcon.Sprite = _levelDatabase.GetLevel(_myLevel).levelIcon;
+        imgLevelIcon.Sprite = _levelConfig.levelIcon;
         txtLevelIndex.Text = _myLevel.ToText();
         txtLevelIndex.Color = isLocked ? lockedColor : unlockedColor;
-        containerActive.SetActive(currentLevel == _myLevel);
+        containerActive.SetActive(_currentLevel == _myLevel);
         containerLock.SetActive(isLocked);
     }
 

@@ -10,6 +10,8 @@ public sealed partial class TutorialController : Component
     /// <summary>In pixels, over any number of drags.</summary>
     private const float DragToLearn = 500;
 
+    private eTutorialStep _currentStep;
+    private GameBoosterController _gameBoosterController = null!;
     private float dragValue;
     private Vector2 lastMousePos;
 
@@ -32,7 +34,7 @@ public sealed partial class TutorialController : Component
 
     public required SharedVariable<bool> isBlockScrewHandle { get; init; }
 
-    public eTutorialStep CurrentStep { get; private set; }
+    public eTutorialStep CurrentStep => _currentStep;
 
     // After the tap input, which must still be blocked when it sees the press that ends step 1.
     protected override int UpdateOrder => 1;
@@ -45,15 +47,17 @@ public sealed partial class TutorialController : Component
     public void StartTutorial(ref Action? onWin)
     {
         ShowStep1();
-        Services.Get<GameBoosterController>().ContainerBtnBoosters.SetActive(false);
+        _gameBoosterController.ContainerBtnBoosters.SetActive(false);
         onWin += DoneTutorial;
     }
 
+    protected override void OnFirstFrame() => _gameBoosterController = Services.Get<GameBoosterController>();
+
     protected override void OnUpdate()
     {
-        if (CurrentStep == eTutorialStep.Step1)
+        if (_currentStep == eTutorialStep.Step1)
             AwaitTap();
-        else if (CurrentStep == eTutorialStep.Step2)
+        else if (_currentStep == eTutorialStep.Step2)
             AwaitDrag();
     }
 
@@ -62,7 +66,7 @@ public sealed partial class TutorialController : Component
 
     private void SetStep(eTutorialStep step)
     {
-        CurrentStep = step;
+        _currentStep = step;
         isBlockScrewHandle.Value = step is eTutorialStep.Step1 or eTutorialStep.Step2;
     }
 

@@ -3,6 +3,11 @@ namespace Zelbrin3D;
 /// <summary>One level on the bar: its picture and number, ringed in green once passed and in gold while played.</summary>
 public sealed class LevelProgressNode : Component
 {
+    private int _myLevelIndex;
+    private int _myRealLevel;
+    private int _currentLevelIndex;
+    private LevelConfig _levelConfig = null!;
+
     public required SceneObject containerPass { get; init; }
 
     public required SceneObject containerCurrent { get; init; }
@@ -31,11 +36,15 @@ public sealed class LevelProgressNode : Component
     /// <summary>Both indices count from 0.</summary>
     public void SetLevel(int myLevelIndex, int currentLevelIndex)
     {
-        int level = myLevelIndex + 1;
-        txtLevel.Text = level.ToText();
-        containerCurrent.SetActive(myLevelIndex == currentLevelIndex);
-        containerPass.SetActive(myLevelIndex < currentLevelIndex);
-        imgLevelIcon.Sprite = Services.Get<LevelDatabase>().GetLevel(level).levelIcon;
+        _myLevelIndex = myLevelIndex;
+        _myRealLevel = myLevelIndex + 1;
+        _currentLevelIndex = currentLevelIndex;
+        _levelConfig = Services.Get<LevelDatabase>().GetLevel(_myRealLevel);
+
+        txtLevel.Text = _myRealLevel.ToText();
+        containerCurrent.SetActive(_myLevelIndex == _currentLevelIndex);
+        containerPass.SetActive(_myLevelIndex < _currentLevelIndex);
+        imgLevelIcon.Sprite = _levelConfig.levelIcon;
         imgLevelIcon.Color = Rgba.White;
     }
 
