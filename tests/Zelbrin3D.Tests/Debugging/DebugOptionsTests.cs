@@ -114,4 +114,26 @@ public sealed class DebugOptionsTests
             Assert.Equal(!isOn, Services.Get<ScrewProgressCounter>().IsRunning);
         }
     }
+
+    [Theory]
+    [InlineData("ToggleAutoPlay")]
+    [InlineData("ToggleGreenScreen")]
+    public void AToggleRowReachesWhatItTogglesInEveryNewLevel(string row)
+    {
+        using var run = GameRun.Playing(Tester.Unlocked());
+        run.TapRow(row);
+        run.TapRow(row);
+        run.ClosePanel();
+        Assert.False(IsOn());
+
+        Services.Get<MainController>().PlayWithLoading(GlobalData.PlayingLevel).Forget();
+        run.WaitForNextLevel().TapRow(row);
+        Assert.True(IsOn());
+
+        bool IsOn() => row switch
+        {
+            "ToggleAutoPlay" => Services.Get<AutoPlay>().IsOn,
+            _ => Scenes.Find<GreenScreen>()!.greenContainer.ActiveSelf,
+        };
+    }
 }
