@@ -10,6 +10,10 @@ public sealed class LevelCheck
     private const float SmallestRadius = 430;
     private const float LargestRadius = 515;
 
+    /// <summary>How many colours a level without its own weights deals.</summary>
+    private static readonly Lazy<int> DefaultColorCount =
+        new(() => ZelbrinDatabase.Load().DefaultColorDistributionConfig.SlotCount);
+
     private readonly LevelLayout _layout;
     private readonly LevelDraft? _draft;
     private readonly PieceSolid[] _solids;
@@ -39,7 +43,7 @@ public sealed class LevelCheck
     private List<string> All() =>
     [
         .. CuttingPieces(), .. LoosePieces(), .. _holds.Index().SelectMany(each => BadSeat(each.Index, each.Item)),
-        .. OverlappingHeads(), .. StuckScrews(), .. CagedPieces(), .. BadTotals(), .. BadTutorial(), .. BadFraming(),
+        .. OverlappingHeads(), .. StuckScrews(), .. CagedPieces(), .. BadTotals(), .. BadColorBudget(), .. BadTutorial(), .. BadFraming(),
     ];
 
     private IEnumerable<string> CuttingPieces() =>
@@ -112,6 +116,19 @@ public sealed class LevelCheck
             yield return $"{_holds.Length} screws are not a multiple of {ScrewPlacer.BoxSize}, and none can be spared; add some";
         if (_layout.ColorWeights.Count * ScrewPlacer.BoxSize > _holds.Length)
             yield return $"{_holds.Length} screws are too few for {_layout.ColorWeights.Count} colours";
+    }
+
+    /// <summary>Each colour of the deal must be one that the level does not ignore.</summary>
+    private IEnumerable<string> BadColorBudget()
+    {
+        int left = ColorConfig.ColorPool.Except(_layout.IgnoreColors).Count();
+        bool hasOwn = _layout.ColorWeights.Count > 0;
+        int needed = hasOwn ? _layout.ColorWeights.Count : DefaultColorCount.Value;
+        if (left < needed)
+        {
+            yield return $"ignoreColors leaves {left} colours, fewer than the {needed} that "
+                + (hasOwn ? "colors asks for" : "a level without colors deals; ignore fewer, or set colors");
+        }
     }
 
     private IEnumerable<string> BadTutorial()
