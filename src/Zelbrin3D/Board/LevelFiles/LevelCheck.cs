@@ -33,6 +33,16 @@ public sealed class LevelCheck
     /// <summary>The same problems, with pieces and places named as the file has them.</summary>
     public static List<string> Problems(LevelDraft draft) => new LevelCheck(draft.Layout, draft).All();
 
+    /// <summary>Reads a level file for play: one that the check finds problems in is refused with them.</summary>
+    /// <exception cref="ContentException">The file cannot be read, or is not a level.</exception>
+    /// <exception cref="LevelRefusedException">The level has problems.</exception>
+    public static LevelLayout LoadPlayable(string path)
+    {
+        var draft = LevelFile.LoadDraft(path);
+        var problems = Problems(draft);
+        return problems.Count == 0 ? draft.Layout : throw new LevelRefusedException(path, problems);
+    }
+
     /// <summary>How many screws the game will count as hidden: uncovered, yet out of sight along all six axes.</summary>
     public static int HiddenScrewCount(LevelLayout layout)
     {
