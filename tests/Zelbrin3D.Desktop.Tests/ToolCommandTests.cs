@@ -91,7 +91,7 @@ public sealed class ToolCommandTests : IDisposable
     [InlineData("export-screws", Cube, "would replace the level itself")]
     [InlineData("screenshots", "{}", "pieces")]
     [InlineData("dev", null, "does not exist")]
-    [InlineData("dev", CubeInThreeColors, "input.json: ignoreColors leaves 3 colours, fewer than the 4")]
+    [InlineData("dev", CubeInThreeColors, "input.json: ignoreColors leaves only 3 of the 12 colours, and a level without colors")]
     [InlineData("dev", null, "/dev/zero: the file is empty, or is not a regular file", "/dev/zero")]
     [InlineData("export-screws", null, "/dev/zero: the file is empty, or is not a regular file", "/dev/zero")]
     [MemberData(nameof(RefusedLevels))]
@@ -119,7 +119,7 @@ public sealed class ToolCommandTests : IDisposable
         Assert.Collection(
             errors.Trim().Split('\n'),
             line => Assert.StartsWith("ERROR input.json: 4 screws are not a multiple of 3", line),
-            line => Assert.StartsWith("ERROR input.json: ignoreColors leaves 3 colours", line));
+            line => Assert.StartsWith("ERROR input.json: ignoreColors leaves only 3 of the 12 colours", line));
         Assert.Empty(output);
     }
 

@@ -73,7 +73,7 @@ public sealed class DevSceneTests : IDisposable
         Assert.Collection(
             _host.Errors,
             line => Assert.Contains($"{_file}: 2 screws are not a multiple of 3", line),
-            line => Assert.Contains($"{_file}: ignoreColors leaves 3 colours", line));
+            line => Assert.Contains($"{_file}: ignoreColors leaves only 3 of the 12 colours", line));
         string caption = Caption<TxtLevelProblems>();
         Assert.StartsWith("Not loaded:\n", caption);
         Assert.Equal(3, caption.Split('\n').Length);

@@ -42,7 +42,7 @@ public class LevelCheckTests
     [InlineData("'fov': 60,", "too small")]
     [InlineData("'colors': 2,", "too few for 2 colours")]
     [InlineData("'tutorial': [0, -1, 0],", "face the camera")]
-    [InlineData($"'ignoreColors': [{NineColors}],", "ignoreColors leaves 3 colours, fewer than the 4 that a level without colors")]
+    [InlineData($"'ignoreColors': [{NineColors}],", "leaves only 3 of the 12 colours, and a level without colors deals")]
     public void BadSettingsAreNamed(string settings, string expected) => Assert.Contains(
         expected, Assert.Single(LevelCheck.Problems(Layout("{ 'box': 3, 'screws': { 'front top bottom': 1 } }", settings))));
 
@@ -54,7 +54,7 @@ public class LevelCheckTests
         var all = Enum.GetValues<eColorType>().Except([eColorType.None, eColorType.Any]).ToArray();
         var level = Layout("{ 'box': [4, 3, 1], 'screws': { 'front': '3x2' } }") with { IgnoreColors = all[..ignored] };
         using var run = new GameRun(GameSetup.AtLevel(BoardRig.LevelNumber).WithLevel(level));
-        run.ExpectError($"leaves {all.Length - ignored} colours for 4 colour slots");
+        run.ExpectError($"leaves only {all.Length - ignored} of the 12 colours for 4 colour slots");
 
         run.WaitForPlay();
 

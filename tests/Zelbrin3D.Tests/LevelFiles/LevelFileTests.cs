@@ -141,9 +141,9 @@ public class LevelFileTests
     /// <summary>The cap on pieces holds however they are given.</summary>
     public static TheoryData<string, string, string> TooManyPieces => new()
     {
-        { string.Join(", ", Enumerable.Repeat("{ 'box': 1 }", 60_000)), "", "pieces: makes more than 1000 pieces" },
-        { $"{{ 'group': [{string.Join(", ", Enumerable.Repeat("{ 'box': 1 }", 1001))}] }}", "", "pieces[0].group: makes more" },
-        { $"{{ 'group': [{string.Join(", ", Enumerable.Repeat("{ 'box': 1 }", 501))}], 'mirror': 'x' }}", "", "pieces[0]: makes more" },
+        { Boxes(60_000), "", "pieces: makes more than 1000 pieces" },
+        { $"{{ 'group': [{Boxes(1001)}] }}", "", "pieces[0].group: makes more than 1000 pieces" },
+        { $"{{ 'group': [{Boxes(501)}], 'mirror': 'x' }}", "", "pieces[0]: makes more than 1000 pieces" },
         { $"{{ 'cubes': ['{new string('#', 1001)}'] }}", "", "pieces[0]: makes more than 1000 pieces" },
     };
 
@@ -184,4 +184,6 @@ public class LevelFileTests
 
         byte[] At(int x, int y) => picture.Data.AsSpan((y * 40 + x) * 4, 4).ToArray();
     }
+
+    private static string Boxes(int count) => string.Join(", ", Enumerable.Repeat("{ 'box': 1 }", count));
 }

@@ -32,7 +32,11 @@ public sealed class ColorDistributionConfig : Asset
 
         // The level check refuses such a level; should one be played all the same, its screws still get colours.
         if (pool.Length < SlotCount)
-            Log.Error($"The level leaves {pool.Length} colours for {SlotCount} colour slots, so slots share colours");
+        {
+            Log.Error($"The level leaves only {pool.Length} of the {ColorConfig.ColorPool.Length} colours "
+                + $"for {SlotCount} colour slots, so slots share colours");
+        }
+
         if (pool.Length == 0)
             pool = ColorConfig.ColorPool;
         Rng.Shared.Shuffle(pool);

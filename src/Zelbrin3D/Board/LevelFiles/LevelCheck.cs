@@ -53,7 +53,8 @@ public sealed class LevelCheck
     private List<string> All() =>
     [
         .. CuttingPieces(), .. LoosePieces(), .. _holds.Index().SelectMany(each => BadSeat(each.Index, each.Item)),
-        .. OverlappingHeads(), .. StuckScrews(), .. CagedPieces(), .. BadTotals(), .. BadColorBudget(), .. BadTutorial(), .. BadFraming(),
+        .. OverlappingHeads(), .. StuckScrews(), .. CagedPieces(), .. BadTotals(), .. BadColorBudget(), .. BadTutorial(),
+        .. BadFraming(),
     ];
 
     private IEnumerable<string> CuttingPieces() =>
@@ -136,8 +137,8 @@ public sealed class LevelCheck
         int needed = hasOwn ? _layout.ColorWeights.Count : DefaultColorCount.Value;
         if (left < needed)
         {
-            yield return $"ignoreColors leaves {left} colours, fewer than the {needed} that "
-                + (hasOwn ? "colors asks for" : "a level without colors deals; ignore fewer, or set colors");
+            yield return $"ignoreColors leaves only {left} of the {ColorConfig.ColorPool.Length} colours, and "
+                + (hasOwn ? $"colors asks for {needed}" : $"a level without colors deals {needed}; ignore fewer, or set colors");
         }
     }
 

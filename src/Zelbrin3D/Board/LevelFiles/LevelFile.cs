@@ -19,7 +19,8 @@ public static class LevelFile
 
     public static LevelLayout Parse(string json, string name) => ParseDraft(json, name).Layout;
 
-    public static LevelDraft LoadDraft(string path) => Read(JsonField.Load(path, LargestFile), Path.GetFileNameWithoutExtension(path));
+    public static LevelDraft LoadDraft(string path) =>
+        Read(JsonField.Load(path, LargestFile), Path.GetFileNameWithoutExtension(path));
 
     public static LevelDraft ParseDraft(string json, string name) => Read(JsonField.Parse(json, name), name);
 
