@@ -6,7 +6,37 @@ public sealed class ToolCommandTests : IDisposable
         { "view": [0, 0], "pieces": [{ "box": 2, "screws": { "front": [[0.5, 0]], "top": [[0, 0.25]], "right": [[0, 0]] } }] }
         """;
 
+    /// <summary>The cube, with three colours left for the four that a level without its own deals.</summary>
+    private const string CubeInThreeColors = """
+        { "ignoreColors": ["Green", "Cyan", "Blue", "Brown", "Red", "Pink", "White", "Orange", "Yellow"], "view": [0, 0],
+          "pieces": [{ "box": 4, "screws": { "front": [[0.5, 0]], "top": [[0, 0.25]], "right": [[0, 0]] } }] }
+        """;
+
+    private const string FarCube = """{ "pieces": [{ "box": 2, "at": [2e38, 0, 0], "screws": { "front": "3x1" } }] }""";
+    private const string EndlessCube = """{ "pieces": [{ "box": 2, "at": [0, 0, 1e39], "screws": { "front": "3x1" } }] }""";
+
     private readonly GameProcess _game = new();
+
+    /// <summary>Levels that every tool refuses in one line, without a stack trace.</summary>
+    public static TheoryData<string, string, string> RefusedLevels()
+    {
+        (string Text, string Complaint)[] levels =
+        [
+            (FarCube, "input.json: pieces[0].at[0]: must be a number from -100 to 100"),
+            (EndlessCube, "input.json: pieces[0].at[2]: must be a number from -100 to 100"),
+            ($$"""{ "pieces": [{{string.Join(", ", Enumerable.Repeat("""{ "box": 1 }""", 60_000))}}] }""",
+                "input.json: pieces: makes more than 1000 pieces"),
+            (Cube + new string(' ', 1 << 20), "input.json: the file is larger than the 1048576 bytes that it may have"),
+        ];
+        TheoryData<string, string, string> rows = [];
+        foreach (string command in new[] { "dev", "export-screws" })
+        {
+            foreach (var (text, complaint) in levels)
+                rows.Add(command, text, complaint);
+        }
+
+        return rows;
+    }
 
     public void Dispose() => _game.Dispose();
 
@@ -61,17 +91,36 @@ public sealed class ToolCommandTests : IDisposable
     [InlineData("export-screws", Cube, "would replace the level itself")]
     [InlineData("screenshots", "{}", "pieces")]
     [InlineData("dev", null, "does not exist")]
-    public void BadInputIsOneLineAndChangesNothing(string command, string? input, string complaint)
+    [InlineData("dev", CubeInThreeColors, "input.json: ignoreColors leaves only 3 of the 12 colours, and a level without colors")]
+    [InlineData("dev", null, "/dev/zero: the file is empty, or is not a regular file", "/dev/zero")]
+    [InlineData("export-screws", null, "/dev/zero: the file is empty, or is not a regular file", "/dev/zero")]
+    [MemberData(nameof(RefusedLevels))]
+    public void BadInputIsOneLineAndChangesNothing(string command, string? input, string complaint, string file = "input.json")
     {
         _game.Write("level_analysis.csv", "earlier");
         if (input is not null)
             _game.Write("input.json", input);
 
-        var (exitCode, _, errors) = _game.Run(null, command, "input.json");
+        var (exitCode, _, errors) = _game.Run(null, command, file);
 
         Assert.Equal(1, exitCode);
         Assert.Contains(complaint, Assert.Single(errors.Trim().Split('\n')));
         Assert.Equal(("earlier", input ?? ""), (_game.Read("level_analysis.csv"), _game.Read("input.json")));
+    }
+
+    [Fact]
+    public void DevNamesTheFileOnEachLineOfTheCheckAndOpensNoWindow()
+    {
+        _game.Write("input.json", CubeInThreeColors.Replace("[[0, 0.25]]", "[[0, 0.25], [0, -0.25]]"));
+
+        var (exitCode, output, errors) = _game.Run(null, "dev", "input.json");
+
+        Assert.Equal(1, exitCode);
+        Assert.Collection(
+            errors.Trim().Split('\n'),
+            line => Assert.StartsWith("ERROR input.json: 4 screws are not a multiple of 3", line),
+            line => Assert.StartsWith("ERROR input.json: ignoreColors leaves only 3 of the 12 colours", line));
+        Assert.Empty(output);
     }
 
     [Theory]

@@ -17,7 +17,10 @@ public readonly struct JsonField(JsonElement element, string file, string path)
     /// <summary>A member that must be there.</summary>
     public JsonField this[string name] => Optional(name) ?? throw new ContentException(file, PathTo(name), "is missing");
 
-    public static JsonField Load(string file) => Parse(Encoding.UTF8.GetString(Content.ReadFile(file)).TrimStart('\uFEFF'), file);
+    public static JsonField Load(string file) => Decode(Content.ReadFile(file), file);
+
+    /// <summary>Refuses a file of more than that many bytes, or one that is not a regular file, before reading it.</summary>
+    public static JsonField Load(string file, int mostBytes) => Decode(Content.ReadFile(file, mostBytes), file);
 
     public static JsonField Parse(string text, string file)
     {
@@ -31,6 +34,8 @@ public readonly struct JsonField(JsonElement element, string file, string path)
             throw new ContentException(file, $"line {error.LineNumber + 1}", "is not valid JSON");
         }
     }
+
+    private static JsonField Decode(byte[] bytes, string file) => Parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), file);
 
     public JsonField? Optional(string name) =>
         Expect(JsonValueKind.Object, "an object").TryGetProperty(name, out var member)

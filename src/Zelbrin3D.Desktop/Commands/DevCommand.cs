@@ -13,8 +13,8 @@ internal sealed class DevCommand : Command
 
     private static void Run(ParseResult arguments, string levelFile)
     {
-        // A bad file is reported before any window opens.
-        LevelFile.Load(levelFile);
+        // A file that does not read, or that the level check finds problems in, is reported before any window opens.
+        LevelCheck.LoadPlayable(levelFile);
 
         using var host = ToolOptions.OpenHost(arguments);
         DevScene.Launch(levelFile);

@@ -10,6 +10,12 @@ internal static class Failure
             command();
             return 0;
         }
+        catch (LevelRefusedException refusal)
+        {
+            foreach (string line in refusal.Lines)
+                Console.Error.WriteLine($"ERROR {line}");
+            return 1;
+        }
         catch (Exception error) when (error is ContentException or HostException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"ERROR {error.Message}");

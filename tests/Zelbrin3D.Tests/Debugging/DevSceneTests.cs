@@ -57,6 +57,34 @@ public sealed class DevSceneTests : IDisposable
     }
 
     [Fact]
+    public void RRefusesAFileWithProblemsAndShowsThemUntilTheFileIsMended()
+    {
+        Launch();
+        var playing = Level;
+
+        File.WriteAllText(_file, """
+            { "ignoreColors": ["Green", "Cyan", "Blue", "Brown", "Red", "Pink", "White", "Orange", "Yellow"],
+              "pieces": [{ "box": 3, "screws": { "front": [[0, 0], [1, 1]] } }] }
+            """);
+        _host.PressKey(Key.R);
+        _host.StepSeconds(1);
+
+        Assert.Same(playing, Level);
+        Assert.Collection(
+            _host.Errors,
+            line => Assert.Contains($"{_file}: 2 screws are not a multiple of 3", line),
+            line => Assert.Contains($"{_file}: ignoreColors leaves only 3 of the 12 colours", line));
+        string caption = Caption<TxtLevelProblems>();
+        Assert.StartsWith("Not loaded:\n", caption);
+        Assert.Equal(3, caption.Split('\n').Length);
+
+        WriteLevel("3x3");
+        _host.PressKey(Key.R);
+        _host.StepUntil(() => !Driver.IsLoading && Services.Find<Level>() is { } level && level != playing);
+        Assert.Equal(("", 9), (Caption<TxtLevelProblems>(), Level.Screws.Length));
+    }
+
+    [Fact]
     public void MissingScrewLayersAreAdded()
     {
         var level = new SceneObject("Level").Add<Level>();

@@ -4,6 +4,8 @@ namespace Zelbrin3D.Tests;
 
 public class LevelCheckTests
 {
+    private const string NineColors = "'Green', 'Cyan', 'Blue', 'Brown', 'Red', 'Pink', 'White', 'Orange', 'Yellow'";
+
     private const string Slab = "{ 'name': 'slab', 'box': [4, 1, 3], 'screws': { 'top': [[0, 0]], 'front': 2 } }";
 
     /// <summary>Six walls round a hollow of 2, each with a screw on the outside.</summary>
@@ -40,8 +42,25 @@ public class LevelCheckTests
     [InlineData("'fov': 60,", "too small")]
     [InlineData("'colors': 2,", "too few for 2 colours")]
     [InlineData("'tutorial': [0, -1, 0],", "face the camera")]
+    [InlineData($"'ignoreColors': [{NineColors}],", "leaves only 3 of the 12 colours, and a level without colors deals")]
     public void BadSettingsAreNamed(string settings, string expected) => Assert.Contains(
         expected, Assert.Single(LevelCheck.Problems(Layout("{ 'box': 3, 'screws': { 'front top bottom': 1 } }", settings))));
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(12)]
+    public void ALevelPastItsColourBudgetStillPlaysShouldItBeBuilt(int ignored)
+    {
+        var all = Enum.GetValues<eColorType>().Except([eColorType.None, eColorType.Any]).ToArray();
+        var level = Layout("{ 'box': [4, 3, 1], 'screws': { 'front': '3x2' } }") with { IgnoreColors = all[..ignored] };
+        using var run = new GameRun(GameSetup.AtLevel(BoardRig.LevelNumber).WithLevel(level));
+        run.ExpectError($"leaves only {all.Length - ignored} of the 12 colours for 4 colour slots");
+
+        run.WaitForPlay();
+
+        var left = ignored < all.Length ? all[ignored..] : all;
+        Assert.All(run.Level.Screws, screw => Assert.Contains(screw.Color, left));
+    }
 
     [Fact]
     public void AScrewOffItsPiecePinsNothing()

@@ -122,8 +122,51 @@ public class LevelFileTests
     [InlineData("{ 'plank': [[0, 0, 0], [0, 2, 0]], 'on': 'top' }", "", "pieces[0].on")]
     [InlineData("{ 'box': 1 }", "'colors': 12, 'ignoreColors': ['Red'],", "colors: asks for more")]
     [InlineData("{ 'box': 1", "", "line 1")]
+    [InlineData("{ 'box': 1, 'at': [2e38, 0, 0] }", "", "pieces[0].at[0]: must be a number from -100 to 100")]
+    [InlineData("{ 'box': 1, 'at': [0, 1e39, 0] }", "", "pieces[0].at[1]: must be a number from -100 to 100")]
+    [InlineData("{ 'box': [1, 1e39, 1] }", "", "pieces[0].box[1]: must be a number from 0.1 to 40")]
+    [InlineData("{ 'box': 1, 'turn': [0, 0, -1e39] }", "", "pieces[0].turn[2]: must be a number from -360 to 360")]
+    [InlineData("{ 'box': 1, 'repeat': 2, 'step': [0, 101, 0] }", "", "pieces[0].step[1]")]
+    [InlineData("{ 'plank': [[0, 0, 0], [1e30, 0, 0]], 'on': 'top' }", "", "pieces[0].plank[1][0]")]
+    [InlineData("{ 'plank': [[0, 0, 0], [2, 0, 0]], 'on': [0, 1e39, 0] }", "", "pieces[0].on[1]")]
+    [InlineData("{ 'prism': [[0, 0], [2e38, 0], [1, 1]], 'depth': 1 }", "", "pieces[0].prism[1][0]")]
+    [InlineData("{ 'box': 1, 'screws': { 'top': [[0, 1e39]] } }", "", "pieces[0].screws.top[0][1]")]
+    [InlineData("{ 'box': 1 }", "'tutorial': [0, 0, -3e38],", "tutorial[2]")]
+    [InlineData("{ 'box': 40, 'screws': { 'all': '40x40' } }", "", "pieces: asks for more than 2000 screws")]
+    [InlineData("{ 'box': 1, 'repeat': [40, 40, 1], 'step': [1, 1, 0] }", "", "pieces[0]: makes more than 1000 pieces")]
+    [MemberData(nameof(TooManyPieces))]
     public void BadInputNamesTheFileAndTheField(string pieces, string settings, string expected) =>
         Assert.StartsWith($"test.json: {expected}", Assert.Throws<ContentException>(() => Draft(pieces, settings)).Message);
+
+    /// <summary>The cap on pieces holds however they are given.</summary>
+    public static TheoryData<string, string, string> TooManyPieces => new()
+    {
+        { Boxes(60_000), "", "pieces: makes more than 1000 pieces" },
+        { $"{{ 'group': [{Boxes(1001)}] }}", "", "pieces[0].group: makes more than 1000 pieces" },
+        { $"{{ 'group': [{Boxes(501)}], 'mirror': 'x' }}", "", "pieces[0]: makes more than 1000 pieces" },
+        { $"{{ 'cubes': ['{new string('#', 1001)}'] }}", "", "pieces[0]: makes more than 1000 pieces" },
+    };
+
+    [Fact]
+    public void AFileThatIsNoRegularFileOrTooLargeIsRefusedUnread()
+    {
+        string large = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(large, "{ \"pieces\": [{ \"box\": 1 }] }" + new string(' ', 1 << 20));
+
+            Assert.Equal(
+                $"{large}: the file is larger than the 1048576 bytes that it may have",
+                Assert.Throws<ContentException>(() => LevelFile.LoadDraft(large)).Message);
+            Assert.Equal(
+                "/dev/zero: the file is empty, or is not a regular file",
+                Assert.Throws<ContentException>(() => LevelFile.LoadDraft("/dev/zero")).Message);
+        }
+        finally
+        {
+            File.Delete(large);
+        }
+    }
 
     [Fact]
     public void APictureShowsNearPiecesTheRightWayRoundOnAClearGround()
@@ -141,4 +184,6 @@ public class LevelFileTests
 
         byte[] At(int x, int y) => picture.Data.AsSpan((y * 40 + x) * 4, 4).ToArray();
     }
+
+    private static string Boxes(int count) => string.Join(", ", Enumerable.Repeat("{ 'box': 1 }", count));
 }

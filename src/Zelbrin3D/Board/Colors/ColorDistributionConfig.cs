@@ -11,6 +11,9 @@ public sealed class ColorDistributionConfig : Asset
     public Dictionary<eColorType, int> tempDict { get; } = [];
 
     /// <summary>One colour for each weight.</summary>
+    /// <summary>How many colours a deal needs: entries of one slot share a colour.</summary>
+    public int SlotCount => colorDistributions.DistinctBy(entry => entry.color).Count();
+
     public static ColorDistributionConfig FromWeights(IEnumerable<int> weights) => new()
     {
         colorDistributions = [.. weights.Select((weight, slot) => new ColorDistribution { color = slot, weight = weight })],
@@ -26,6 +29,16 @@ public sealed class ColorDistributionConfig : Asset
     {
         tempDict.Clear();
         var pool = ignoreColors.Length > 0 ? [.. ColorConfig.ColorPool.Except(ignoreColors)] : ColorConfig.ColorPool;
+
+        // The level check refuses such a level; should one be played all the same, its screws still get colours.
+        if (pool.Length < SlotCount)
+        {
+            Log.Error($"The level leaves only {pool.Length} of the {ColorConfig.ColorPool.Length} colours "
+                + $"for {SlotCount} colour slots, so slots share colours");
+        }
+
+        if (pool.Length == 0)
+            pool = ColorConfig.ColorPool;
         Rng.Shared.Shuffle(pool);
 
         var colors = DealByWeight(screwCount, pool);
@@ -63,7 +76,8 @@ public sealed class ColorDistributionConfig : Asset
 
     private List<eColorType> DealByWeight(int screwCount, eColorType[] pool)
     {
-        var colorOfSlot = colorDistributions.Select(entry => entry.color).Distinct().Zip(pool).ToDictionary();
+        var colorOfSlot = colorDistributions.Select(entry => entry.color).Distinct().Index()
+            .ToDictionary(slot => slot.Item, slot => pool[slot.Index % pool.Length]);
         float weightPerScrew = (float)colorDistributions.Sum(entry => entry.weight) / screwCount;
         return
         [

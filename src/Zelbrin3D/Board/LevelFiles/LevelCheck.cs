@@ -10,6 +10,10 @@ public sealed class LevelCheck
     private const float SmallestRadius = 430;
     private const float LargestRadius = 515;
 
+    /// <summary>How many colours a level without its own weights deals.</summary>
+    private static readonly Lazy<int> DefaultColorCount =
+        new(() => ZelbrinDatabase.Load().DefaultColorDistributionConfig.SlotCount);
+
     private readonly LevelLayout _layout;
     private readonly LevelDraft? _draft;
     private readonly PieceSolid[] _solids;
@@ -29,6 +33,16 @@ public sealed class LevelCheck
     /// <summary>The same problems, with pieces and places named as the file has them.</summary>
     public static List<string> Problems(LevelDraft draft) => new LevelCheck(draft.Layout, draft).All();
 
+    /// <summary>Reads a level file for play: one that the check finds problems in is refused with them.</summary>
+    /// <exception cref="ContentException">The file cannot be read, or is not a level.</exception>
+    /// <exception cref="LevelRefusedException">The level has problems.</exception>
+    public static LevelLayout LoadPlayable(string path)
+    {
+        var draft = LevelFile.LoadDraft(path);
+        var problems = Problems(draft);
+        return problems.Count == 0 ? draft.Layout : throw new LevelRefusedException(path, problems);
+    }
+
     /// <summary>How many screws the game will count as hidden: uncovered, yet out of sight along all six axes.</summary>
     public static int HiddenScrewCount(LevelLayout layout)
     {
@@ -39,7 +53,8 @@ public sealed class LevelCheck
     private List<string> All() =>
     [
         .. CuttingPieces(), .. LoosePieces(), .. _holds.Index().SelectMany(each => BadSeat(each.Index, each.Item)),
-        .. OverlappingHeads(), .. StuckScrews(), .. CagedPieces(), .. BadTotals(), .. BadTutorial(), .. BadFraming(),
+        .. OverlappingHeads(), .. StuckScrews(), .. CagedPieces(), .. BadTotals(), .. BadColorBudget(), .. BadTutorial(),
+        .. BadFraming(),
     ];
 
     private IEnumerable<string> CuttingPieces() =>
@@ -112,6 +127,19 @@ public sealed class LevelCheck
             yield return $"{_holds.Length} screws are not a multiple of {ScrewPlacer.BoxSize}, and none can be spared; add some";
         if (_layout.ColorWeights.Count * ScrewPlacer.BoxSize > _holds.Length)
             yield return $"{_holds.Length} screws are too few for {_layout.ColorWeights.Count} colours";
+    }
+
+    /// <summary>Each colour of the deal must be one that the level does not ignore.</summary>
+    private IEnumerable<string> BadColorBudget()
+    {
+        int left = ColorConfig.ColorPool.Except(_layout.IgnoreColors).Count();
+        bool hasOwn = _layout.ColorWeights.Count > 0;
+        int needed = hasOwn ? _layout.ColorWeights.Count : DefaultColorCount.Value;
+        if (left < needed)
+        {
+            yield return $"ignoreColors leaves only {left} of the {ColorConfig.ColorPool.Length} colours, and "
+                + (hasOwn ? $"colors asks for {needed}" : $"a level without colors deals {needed}; ignore fewer, or set colors");
+        }
     }
 
     private IEnumerable<string> BadTutorial()

@@ -9,6 +9,9 @@ public static class LevelFile
     private const int HeaviestColor = 20;
     private const float HighestDifficulty = 10;
 
+    /// <summary>About 170 times the largest level that ships, and room for the most pieces each written out in full.</summary>
+    private const int LargestFile = 1 << 20;
+
     /// <summary>Degrees turned to show the right side, and tipped to show the top.</summary>
     private static readonly Vector2 ThreeQuarterView = new(30, 8);
 
@@ -16,7 +19,8 @@ public static class LevelFile
 
     public static LevelLayout Parse(string json, string name) => ParseDraft(json, name).Layout;
 
-    public static LevelDraft LoadDraft(string path) => Read(JsonField.Load(path), Path.GetFileNameWithoutExtension(path));
+    public static LevelDraft LoadDraft(string path) =>
+        Read(JsonField.Load(path, LargestFile), Path.GetFileNameWithoutExtension(path));
 
     public static LevelDraft ParseDraft(string json, string name) => Read(JsonField.Parse(json, name), name);
 
@@ -29,7 +33,7 @@ public static class LevelFile
         if (drafts.Count == 0)
             throw file["pieces"].Error("is empty");
 
-        var view = file.Optional("view")?.AsPair() ?? ThreeQuarterView;
+        var view = file.Optional("view")?.AsPair(LevelFields.FullTurn) ?? ThreeQuarterView;
         var model = new LevelModel(drafts, reader, Rotations.Euler(-view.Y, 0, 0) * Rotations.Euler(0, view.X, 0));
         var fromFile = Matrix4x4.CreateScale(scale) * model.Pose;
         Matrix4x4.Invert(fromFile, out var toFile);
@@ -70,7 +74,7 @@ public static class LevelFile
 
     private static int NearestScrew(ScrewLayout[] screws, JsonField point, Matrix4x4 fromFile)
     {
-        var target = Vector3.Transform(point.AsVector3(), fromFile);
+        var target = Vector3.Transform(point.AsPoint(), fromFile);
         return screws.Length > 0
             ? screws.Index().MinBy(screw => Vector3.Distance(screw.Item.Position, target)).Index
             : throw point.Error("has no screw to point at");

@@ -4,10 +4,14 @@ namespace Zelbrin3D;
 public sealed class DevSceneAutoPlay : Component
 {
     private Level? _currentLevel;
+    private bool _hasBegun;
 
     public required AssetReference level { get; init; }
 
     public bool IsLoading { get; private set; }
+
+    /// <summary>Why the last load did not happen, a line each; empty when it did.</summary>
+    public IReadOnlyList<string> Refusal { get; private set; } = [];
 
     private static bool IsTyping => EventSystem.Current?.Focused?.Get<InputField>() is { IsRunning: true };
 
@@ -17,9 +21,9 @@ public sealed class DevSceneAutoPlay : Component
         if (IsLoading)
             return;
 
-        // Read first: a file with a mistake in it is reported, and the level on screen plays on.
-        level.Release();
-        var template = level.Load();
+        // Read first: a file with a mistake or a problem in it is reported, and the level on screen plays on.
+        if (Read() is not { } template)
+            return;
 
         IsLoading = true;
         try
@@ -45,7 +49,7 @@ public sealed class DevSceneAutoPlay : Component
 
     protected override void OnUpdate()
     {
-        if (Input.KeyWentDown(Key.R) && _currentLevel is not null && !IsTyping)
+        if (Input.KeyWentDown(Key.R) && _hasBegun && !IsTyping)
             LoadLevel().Forget();
     }
 
@@ -53,7 +57,36 @@ public sealed class DevSceneAutoPlay : Component
     {
         Application.TargetFrameRate = ZelbrinGame.FrameRate;
         await Scenes.LoadAdditive(ServiceScene.Name);
+        _hasBegun = true;
         await LoadLevel();
+    }
+
+    private Template? Read()
+    {
+        level.Release();
+        try
+        {
+            var template = level.Load();
+            Refusal = [];
+            return template;
+        }
+        catch (LevelRefusedException refusal)
+        {
+            Refuse(refusal.Lines);
+        }
+        catch (ContentException error)
+        {
+            Refuse([error.Message]);
+        }
+
+        return null;
+    }
+
+    private void Refuse(IReadOnlyList<string> lines)
+    {
+        Refusal = lines;
+        foreach (string line in lines)
+            Log.Error(line, this);
     }
 
     private async FrameTask Play(Level copy)

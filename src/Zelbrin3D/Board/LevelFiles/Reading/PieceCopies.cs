@@ -9,8 +9,8 @@ internal static class PieceCopies
 
     public static List<Matrix4x4> Read(JsonField entry, float scale)
     {
-        var turn = Matrix4x4.CreateFromQuaternion(Rotations.Euler(entry.Optional("turn")?.AsVector3() ?? Vector3.Zero));
-        var at = entry.Optional("at")?.AsVector3() ?? Vector3.Zero;
+        var turn = Matrix4x4.CreateFromQuaternion(Rotations.Euler(entry.Optional("turn")?.AsAngles() ?? Vector3.Zero));
+        var at = entry.Optional("at")?.AsPoint() ?? Vector3.Zero;
         List<Matrix4x4> copies =
         [
             .. from spin in Ring(entry)
@@ -28,7 +28,7 @@ internal static class PieceCopies
         if (entry.Optional("repeat") is not { } repeat)
             return [Vector3.Zero];
 
-        var step = entry["step"].AsVector3();
+        var step = entry["step"].AsPoint();
         if (repeat.Kind == JsonValueKind.Number)
             return Count(repeat).Select(i => step * i);
 

@@ -5,7 +5,11 @@ namespace Zelbrin3D;
 /// <summary>Reads the entries of one level into single pieces, and keeps the shapes that they share.</summary>
 internal sealed class PieceReader(float scale)
 {
-    private const int MostPieces = 1000;
+    /// <summary>For a level, and for any entry or list in it.</summary>
+    public const int MostPieces = 1000;
+
+    /// <summary>The screws that the rules of a level ask for, before crowded spots are skipped.</summary>
+    public const int MostScrews = 2000;
     private const float PlankThickness = 0.18f;
     private const float PlankWidth = 0.6f;
 
@@ -17,8 +21,24 @@ internal sealed class PieceReader(float scale)
     public PieceShape ShapeOf(ShapeRecipe recipe) =>
         _shapes.TryGetValue(recipe, out var shape) ? shape : _shapes[recipe] = recipe.Build();
 
-    public List<PieceDraft> ReadList(JsonField list, string path) =>
-        [.. list.Items().SelectMany((entry, i) => ReadEntry(entry, $"{path}[{i}]"))];
+    /// <summary>Stops at the first entry past a cap, so that a list of any length is refused at once.</summary>
+    public List<PieceDraft> ReadList(JsonField list, string path)
+    {
+        List<PieceDraft> drafts = [];
+        long screws = 0;
+        foreach (var (i, entry) in list.Items().Index())
+        {
+            var pieces = ReadEntry(entry, $"{path}[{i}]");
+            drafts.AddRange(pieces);
+            screws += pieces.Sum(piece => (long)piece.Screws.Wishes.Count + piece.Screws.Anywhere);
+            if (drafts.Count > MostPieces)
+                throw list.Error($"makes more than {MostPieces} pieces");
+            if (screws > MostScrews)
+                throw list.Error($"asks for more than {MostScrews} screws");
+        }
+
+        return drafts;
+    }
 
     private static void Allow(JsonField entry, string kind, string[] fields) =>
         entry.AllowOnly([kind, "name", .. fields, .. PieceCopies.Fields]);
@@ -103,12 +123,12 @@ internal sealed class PieceReader(float scale)
         if (entry["plank"].Items() is not [var first, var second])
             throw entry["plank"].Error("must be two points, [[x, y, z], [x, y, z]]");
 
-        Vector3 from = first.AsVector3() * scale, to = second.AsVector3() * scale, along = (to - from).Normalized();
+        Vector3 from = first.AsPoint() * scale, to = second.AsPoint() * scale, along = (to - from).Normalized();
         float span = MathF.Round(Vector3.Distance(from, to), 3);
         if (span < 2 * ScrewSpot.HeadRadius)
             throw entry["plank"].Error("is too short for two screws");
 
-        var facing = entry["on"].Kind == JsonValueKind.Array ? entry["on"].AsVector3() : entry["on"].AsSide();
+        var facing = entry["on"].Kind == JsonValueKind.Array ? entry["on"].AsPoint() : entry["on"].AsSide();
         var up = (facing - along * Vector3.Dot(facing, along)).Normalized();
         if (up == Vector3.Zero)
             throw entry["on"].Error("must point across the plank, not along it");
