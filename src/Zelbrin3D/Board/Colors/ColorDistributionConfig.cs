@@ -10,10 +10,10 @@ public sealed class ColorDistributionConfig : Asset
     /// <summary>How many screws each colour got in the last deal.</summary>
     public Dictionary<eColorType, int> tempDict { get; } = [];
 
-    /// <summary>One colour for each weight.</summary>
     /// <summary>How many colours a deal needs: entries of one slot share a colour.</summary>
     public int SlotCount => colorDistributions.DistinctBy(entry => entry.color).Count();
 
+    /// <summary>One colour for each weight.</summary>
     public static ColorDistributionConfig FromWeights(IEnumerable<int> weights) => new()
     {
         colorDistributions = [.. weights.Select((weight, slot) => new ColorDistribution { color = slot, weight = weight })],
