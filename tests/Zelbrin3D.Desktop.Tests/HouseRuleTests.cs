@@ -29,7 +29,10 @@ public sealed partial class HouseRuleTests
     [Fact]
     public void EachProjectRefersOnlyToThoseAboveIt()
     {
-        List<string> faults = [];
+        List<string> faults = [.. Directory.EnumerateFiles(Path.Combine(SourceRoot, "src"), "*.csproj", SearchOption.AllDirectories)
+            .Select(Path.GetFileNameWithoutExtension).Where(project => !Layers.Contains(project))
+            .Select(project => $"{project} has no place in the layout. Put it in the table of projects in docs/architecture.md "
+                + "and in this test's layers, after every project that it refers to.")];
         for (int layer = 0; layer < Layers.Length; layer++)
         {
             string project = Layers[layer];
@@ -39,8 +42,8 @@ public sealed partial class HouseRuleTests
                 .Concat(Assembly.Load(project).GetReferencedAssemblies().Select(assembly => assembly.Name!));
             faults.AddRange(referred.Where(name => Array.IndexOf(Layers, name) >= layer).Distinct().Select(name =>
                 $"{project} refers to {name}, but a project may refer only to those above it in the layout "
-                + $"({string.Join(", ", Layers)}). Move what {project} needs from {name} into {project} or above it, "
-                + $"or let {name} hand it over through an interface that {project} declares."));
+                + $"({string.Join(", ", Layers)}). Move what {project} needs from {name} into {project} or a project before it, "
+                + $"or have {name} supply it through an interface that {project} declares."));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
