@@ -29,6 +29,7 @@ public sealed partial class GameBoosterController : Component
 
     public bool IsUsingBooster => isUsingBooster.Value;
 
+    /// <summary>Nothing in the game reads it.</summary>
     public bool IsAnimating => _boosterState != eBoosterType.None;
 
     public ButtonBooster GetButton(eBoosterType boosterType) => buttonBoosters.First(button => button.BoosterType == boosterType);
