@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Bare;
 
 /// <summary>The one stopwatch for both sides of a comparison.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "A benchmark measures by the wall clock.")]
 public static class Timing
 {
     public const int Steps = 2000;

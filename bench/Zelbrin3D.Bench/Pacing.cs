@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Zelbrin3D.Bench;
 
 /// <summary>The frame rate that the real host keeps in the first level.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "A frame rate is measured by the wall clock.")]
 internal static class Pacing
 {
     private const double Seconds = 5;

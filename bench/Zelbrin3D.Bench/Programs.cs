@@ -1,9 +1,11 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Zelbrin3D.Bench;
 
 /// <summary>Starts the processes that are measured.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "The benchmark watches other processes by the wall clock.")]
 internal sealed class Programs : IDisposable
 {
     /// <summary>In the level, for as long as it takes to start turning and a while more.</summary>

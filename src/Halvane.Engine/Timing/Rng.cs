@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Halvane.Engine;
 
 /// <summary>Random numbers that follow the run's seed.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "The one wrapper of System.Random, always seeded by the run.")]
 public sealed class Rng(int seed)
 {
     private static readonly PerRun<Rng> SharedSource = new(() => new Rng(GameLoop.Options.Seed));

@@ -16,6 +16,7 @@ public sealed class App : Component
         _instance.Value.SceneObject.KeepAcrossScenes();
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static Routine StartRoutine(IEnumerator routine)
     {
         AutoCreate();

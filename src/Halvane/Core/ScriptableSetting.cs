@@ -8,6 +8,7 @@ public abstract class ScriptableSetting<T> : Asset where T : ScriptableSetting<T
     public static T gInstance => _instance.Value ??= Load()
         ?? throw new InvalidOperationException($"Scriptable setting for {typeof(T).FullName} must be create before use!");
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static bool IsExist() => Load() is not null;
 
     private static T? Load() => Resources.Load<T>(typeof(T).Name);

@@ -6,7 +6,10 @@ public static class CameraExtension
 
     public static float GetHeightSize(this Camera camera) => 2 * camera.OrthographicSize;
 
-    /// <summary>The x that goes with <paramref name="origin"/>, which runs from -1 at the left edge to 1 at the right.</summary>
+    /// <summary>
+    /// The x that goes with <paramref name="origin"/>, which runs from -1 at the left edge to 1 at the right.
+    /// Nothing in the game calls it.
+    /// </summary>
     public static float GetWidthPositionConvertedFromRange(this Camera camera, float origin) =>
         camera.GetWidthSize() * origin / 2;
 

@@ -8,11 +8,15 @@ public static class NumberExtension
 
     private static readonly string[] prefixes = ["k", "M", "B", "T", "P", "E", "Z", "Y"];
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static string ConvertTo000Number(this int input) => input.To000Number();
 
     public static string ConvertTo00Number(this int input) => input.ToString("00", CultureInfo.InvariantCulture);
 
-    /// <summary>A short form for the player to read, with their own decimal separator: 1500 is "1.50k".</summary>
+    /// <summary>
+    /// A short form for the player to read, with their own decimal separator: 1500 is "1.50k".
+    /// Nothing in the game calls it.
+    /// </summary>
     public static string ConvertToSIPrefixes(this float number)
     {
         if (number is <= 0 or float.NaN)

@@ -15,6 +15,7 @@ public sealed class TaskListController : Component
         ? _instance.Value
         : _instance.Value = SceneObject.Spawn("TaskListController Auto Create").Add<TaskListController>();
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static void AddTask(Component owner, string key, Action? callBack) => AddTask(key + owner.InstanceId, callBack);
 
     public static void AddTask(string key, Action? callBack) => gInstance.DoAddTask(key, callBack);

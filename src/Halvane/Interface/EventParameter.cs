@@ -1,4 +1,4 @@
 namespace Halvane.Interface;
 
-/// <summary>A named value of any type.</summary>
+/// <summary>A named value of any type. Nothing in the game makes one.</summary>
 public readonly record struct EventParameter(string Name, object? Value, Type type);

@@ -20,9 +20,11 @@ public interface IAnalyticsService
     /// <summary>Sends the event that a record's properties describe.</summary>
     void LogEvent(object record);
 
+    /// <summary>Nothing in the game calls it.</summary>
     void LogEvent(string eventName);
 
     void LogEvent(string eventName, AnalyticsParameter[] parameters);
 
+    /// <summary>Nothing in the game calls it.</summary>
     void SetUserProperties(string key, string value);
 }

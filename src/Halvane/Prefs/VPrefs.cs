@@ -34,8 +34,10 @@ public class VPrefs<T>(string key, T defaultValue)
         }
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public bool HasKey() => Preferences.HasKey(key);
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void Delete() => Preferences.Delete(key);
 
     public void RegisterOnValueChange(Action action) => onValueChange.Value += action;

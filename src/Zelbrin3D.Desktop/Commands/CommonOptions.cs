@@ -22,7 +22,9 @@ internal static class CommonOptions
         Recursive = true,
     };
 
+#pragma warning disable RS0030 // Without --seed a run is meant to differ; the seed drawn here then governs the whole run.
     public static int SeedOf(ParseResult arguments) => arguments.GetValue(Seed) ?? Random.Shared.Next();
+#pragma warning restore RS0030
 
     public static DesktopHost OpenHost(ParseResult arguments) => new(ZelbrinGame.Title,
         platform => new RunOptions(platform, arguments.GetValue(DataDir), SeedOf(arguments)) { ErrorOutput = Console.Error });

@@ -1,9 +1,11 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using static SDL.SDL3;
 
 namespace Zelbrin3D.Desktop;
 
 /// <summary>Keeps the frame rate by the clock, whatever the monitor's is, since the game counts frames.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "The pacer is where the wall clock becomes the game's time step.")]
 internal sealed class FramePacer
 {
     /// <summary>A frame this close to its period counts as on time; steps of one length keep the physics even.</summary>

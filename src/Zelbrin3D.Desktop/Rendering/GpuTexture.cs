@@ -49,7 +49,9 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
     private void TakePainting(Task<Pixels> finished)
     {
         _painting = null;
+#pragma warning disable RS0030 // The painting has finished, so this takes its pixels, or its error, without waiting.
         Log.Guard(finished, painting => Upload(painting.GetAwaiter().GetResult()));
+#pragma warning restore RS0030
     }
 
     private void Upload(Pixels pixels)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Zelbrin3D.Desktop;
 
@@ -30,6 +31,7 @@ internal sealed class Preloader(MeshPainter meshes, QuadPainter quads)
         Log.Guard((Preloader: this, density), static call => call.Preloader.LoadSome(call.density));
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A slice of the host's frame is measured by the wall clock; play never sees it.")]
     private void LoadSome(float density)
     {
         for (long start = Stopwatch.GetTimestamp(); !IsDone && Stopwatch.GetElapsedTime(start) < Slice;)

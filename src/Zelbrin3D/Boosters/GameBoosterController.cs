@@ -33,6 +33,7 @@ public sealed partial class GameBoosterController : Component
     /// <summary>The button row.</summary>
     public SceneObject ContainerBtnBoosters => containerBtnBoosters;
 
+    /// <summary>Nothing in the game reads it.</summary>
     public bool IsAnimating => _boosterState != eBoosterType.None;
 
     public ButtonBooster GetButton(eBoosterType boosterType) => buttonBoosters.First(button => button.BoosterType == boosterType);

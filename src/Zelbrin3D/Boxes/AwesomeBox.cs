@@ -72,6 +72,7 @@ public sealed class AwesomeBox : Component, IHole
             Hide().Forget();
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void ResetHandle()
     {
         Screws.ForEach(screw => screw.SceneObject.Destroy());

@@ -15,8 +15,10 @@ public sealed partial class BoxCreator
 
     public float DifficultRate => _difficultConfig is null ? 0 : _difficultConfig.GetDifficult(LevelProgress) * ReduceRate;
 
+    /// <summary>Nothing in the game reads it.</summary>
     public float SpawnRescueBoxRate => 0;
 
+    /// <summary>Nothing in the game reads it.</summary>
     public float FloorPoint => 0;
 
     private float ReduceRate =>

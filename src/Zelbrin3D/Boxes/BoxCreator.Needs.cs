@@ -15,7 +15,7 @@ public sealed partial class BoxCreator
     private int _totalScrew;
     private int _screwMoved;
 
-    /// <summary>The box holes that are still to be made for each colour.</summary>
+    /// <summary>The box holes that are still to be made for each colour. Nothing in the game reads it.</summary>
     public IReadOnlyDictionary<eColorType, int> Needs => _colorNeedDicts;
 
     public float LevelProgress => _totalScrew == 0 ? 0 : (float)_screwMoved / _totalScrew;

@@ -47,6 +47,7 @@ public sealed partial class BoxCreator : Component
         TrackScrews(level.Screws);
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void SetDifficultConfig(IDifficultConfig config) => _difficultConfig = config;
 
     /// <summary>Each first box stands before the next is chosen, so that their colours differ.</summary>
@@ -57,6 +58,7 @@ public sealed partial class BoxCreator : Component
         await FrameTask.Completed;
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public BoxSlot GetSlot(int i) => _slots[i];
 
     /// <summary>The first free hole in a standing box of that colour.</summary>
@@ -101,6 +103,7 @@ public sealed partial class BoxCreator : Component
         await SlideIn(left: _slots[0], right: _slots[3]);
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void ResetHandle()
     {
         _slots.ForEach(slot => slot.ResetHandle());

@@ -5,6 +5,7 @@ public sealed class BoxMagnet : Component
 {
     public required SceneObject magnetContainer { get; init; }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void StartMagnet() => magnetContainer.SetActive(true);
 
     public void StopMagnet() => magnetContainer.SetActive(false);

@@ -18,7 +18,7 @@ public sealed class Hole : Component, IColor, IHole
     /// <summary>The linked screw, for as long as it is still on its way in.</summary>
     public Screw? MovingScrew { get; private set; }
 
-    /// <summary>Holes have no animation of their own.</summary>
+    /// <summary>Holes have no animation of their own. Nothing in the game reads it.</summary>
     public bool IsAnimating => false;
 
     public static Hole AddTo(Transform parent, Vector2 position, Screw.ScrewState state)

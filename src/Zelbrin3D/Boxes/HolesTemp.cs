@@ -11,6 +11,7 @@ public sealed partial class HolesTemp : Component
     private List<Hole> _holes = [];
 
     public required SharedEvent eventNewBoxCreated { get; init; }
+    /// <summary>Nothing in the game reads it.</summary>
     public SharedEvent? eventOutOfHole { get; init; }
     public required HorizontalGrid horizontalGrid { get; init; }
     public required CanvasGroup canvasGroup { get; init; }
@@ -23,10 +24,12 @@ public sealed partial class HolesTemp : Component
 
     public int GetFreeHoleCount() => _holes.Count(IsFree);
 
+    /// <summary>Nothing in the game calls it.</summary>
     public int GetHolesContainScrewCount() => WaitingScrews.Count();
 
     public List<Hole> GetActiveHoles() => _holes.FindAll(hole => hole.IsActive());
 
+    /// <summary>Nothing in the game calls it.</summary>
     public List<Screw> GetScrews() => throw new NotImplementedException();
 
     /// <summary>The commonest waiting colour that is not excluded; of equals, the leftmost.</summary>
@@ -82,6 +85,7 @@ public sealed partial class HolesTemp : Component
 
     public FrameTask PlayIntro() => canvasGroup.FadeTo(1, IntroSeconds).From(0).Eased(Ease.InQuad);
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void ResetHandle()
     {
         foreach (var (index, hole) in _holes.Index())

@@ -15,6 +15,7 @@ public sealed class GameStatsRecorder : Component
 
     public void StartTrack() => (startTime, isUseBooster, isWatchAds) = (Time.Now, false, false);
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void Reset() => (startTime, isUseBooster, isWatchAds) = (0, false, false);
 
     public void OnUseBooster(eBoosterType boosterType) => isUseBooster = true;

@@ -5,8 +5,10 @@ public sealed class GameTimeController : Component
 {
     public required SharedVariable<bool> isGamePause { get; init; }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void Pause() => Time.Scale = 0;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void UnPause() => Time.Scale = 1;
 
     public void UpdateTime() => Time.Scale = isGamePause.Value ? 0 : 1;

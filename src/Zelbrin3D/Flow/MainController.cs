@@ -53,9 +53,10 @@ public sealed class MainController : Component
     /// <summary>Does nothing while another level is on its way.</summary>
     public FrameTask PlayWithLoading(int level) => Play(() => BehindLoadingScreen(() => LoadLevel(level)));
 
-    /// <inheritdoc cref="PlayWithLoading"/>
+    /// <summary>Does nothing while another level is on its way. Nothing in the game calls it.</summary>
     public FrameTask PlayWithoutLoading(int level) => Play(() => LoadLevel(level));
 
+    /// <summary>Nothing in the game calls it.</summary>
     public FrameTask MenuWithLoading() => BehindLoadingScreen(() =>
     {
         Menu();
@@ -89,6 +90,7 @@ public sealed class MainController : Component
             PersistentData.IncreaseLevel();
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void TestCoin() => Services.Get<ButtonCoin>().CoinCollector(100, Vector3.Zero, "top").Forget();
 
     protected override void OnFirstFrame() => Play(FirstLoad).Forget();

@@ -20,6 +20,7 @@ public struct Event_BOOSTER_TRACK
     public string? placement { get; set; }
     public string? value { get; set; }
 
+    /// <summary>Nothing in the game calls it.</summary>
     /// <param name="value">The change in stock: below 1 it counts as spent.</param>
     public static Event_BOOSTER_TRACK Create(string boosterName, int value) => Current.Value = Current.Value with
     {
@@ -30,8 +31,10 @@ public struct Event_BOOSTER_TRACK
         placement = null,
     };
 
+    /// <summary>Nothing in the game calls it.</summary>
     public Event_BOOSTER_TRACK SetPlacement(string placement) => this = this with { placement = placement };
 
+    /// <summary>Nothing in the game calls it.</summary>
     public readonly void Track()
     {
         // Booster events are switched off.

@@ -24,6 +24,7 @@ public struct Event_IAP_TRACK
     public string? duration { get; set; }
     public float timeCreate { get; set; }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static Event_IAP_TRACK Create(string productId, PLACEMENT placement, string actionName) => Current.Value = new()
     {
         action_type = ACTION_TYPE._start,
@@ -33,12 +34,16 @@ public struct Event_IAP_TRACK
         timeCreate = Time.RealNow,
     };
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static Event_IAP_TRACK CreateAction(string actionName) => Continue(ACTION_TYPE._action, actionName);
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static Event_IAP_TRACK End(string actionName) => Continue(ACTION_TYPE._end, actionName);
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static Event_IAP_TRACK GetCurrent() => Current.Value;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public Event_IAP_TRACK SetErrorMessage(string message) => this = this with { error_message = message };
 
     private static Event_IAP_TRACK Continue(ACTION_TYPE type, string actionName) => Current.Value = Current.Value with

@@ -43,6 +43,7 @@ public sealed class Event_LEVEL_TRACK
     public static Event_LEVEL_TRACK CreateLoseEvent(int level, string loseReason) =>
         Create(level, ACTION_TYPE._end, ACTION_NAME._end).SetResult(false).SetLoseReason(loseReason);
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static Event_LEVEL_TRACK CreateSurrenderEvent(int level, string surrenderReason) =>
         Create(level, ACTION_TYPE._end, ACTION_NAME._surrender).SetResult(false).SetLoseReason(surrenderReason);
 
@@ -60,12 +61,14 @@ public sealed class Event_LEVEL_TRACK
         return this;
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public Event_LEVEL_TRACK SetStep(int step)
     {
         this.step = Text(step);
         return this;
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public Event_LEVEL_TRACK SetMode(string mode)
     {
         this.mode = mode;
@@ -96,6 +99,7 @@ public sealed class Event_LEVEL_TRACK
         return this;
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public Event_LEVEL_TRACK SetReviveReason(string reason)
     {
         revive_reason = reason;

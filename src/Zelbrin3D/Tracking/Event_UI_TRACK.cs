@@ -17,6 +17,7 @@ public struct Event_UI_TRACK
     public string? placement { get; set; }
     public string? button_name { get; set; }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static Event_UI_TRACK Create(string placement, string buttonName) => Current.Value = Current.Value with
     {
         action_type = ACTION_TYPE._action,
@@ -25,7 +26,9 @@ public struct Event_UI_TRACK
         button_name = buttonName,
     };
 
+    /// <summary>Nothing in the game calls it.</summary>
     public Event_UI_TRACK SetPlacement(string placement) => this = this with { placement = placement };
 
+    /// <summary>Nothing in the game calls it.</summary>
     public Event_UI_TRACK SetButtonName(string buttonName) => this = this with { button_name = buttonName };
 }

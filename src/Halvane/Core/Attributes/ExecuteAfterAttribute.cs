@@ -4,7 +4,9 @@ namespace Halvane.Attributes;
 [AttributeUsage(AttributeTargets.Class, AllowMultiple = true)]
 public sealed class ExecuteAfterAttribute(Type targetType) : Attribute
 {
+    /// <summary>Nothing in the game reads it.</summary>
     public Type targetType { get; } = targetType;
 
+    /// <summary>Nothing in the game reads it.</summary>
     public int orderIncrease => 10;
 }

@@ -4,5 +4,6 @@ namespace Halvane.Attributes;
 [AttributeUsage(AttributeTargets.Class, AllowMultiple = true)]
 public sealed class ExecutionOrderAttribute(int order) : Attribute
 {
+    /// <summary>Nothing in the game reads it.</summary>
     public int order { get; } = order;
 }

@@ -4,5 +4,6 @@ namespace Halvane.Attributes;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class RequireInterfaceAttribute(Type interfaceType) : Attribute
 {
+    /// <summary>Nothing in the game reads it.</summary>
     public Type InterfaceType { get; } = interfaceType;
 }

@@ -5,6 +5,7 @@ public abstract class SingletonAutoInstantiate<T> : Component where T : Singleto
 {
     private static readonly PerRun<T?> _instance = new();
 
+    /// <summary>Nothing in the game reads it.</summary>
     public static T gInstance
     {
         get

@@ -5,6 +5,7 @@ public abstract class SingletonStack<T> : Component where T : SingletonStack<T>
 {
     private static readonly PerRun<List<T>> _stackInstance = new(() => []);
 
+    /// <summary>Nothing in the game reads it.</summary>
     public static T? Current => _stackInstance.Value is [.., var top] ? top : null;
 
     protected override void OnEnable() => _stackInstance.Value.Add((T)this);

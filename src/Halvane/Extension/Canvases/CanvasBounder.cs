@@ -12,7 +12,9 @@ public sealed class CanvasBounder : Component
 
     public Vector2 GetSize() => CanvasParent is { } canvas ? Rect.CanvasObjectToWorldSize(canvas) : Vector2.Zero;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public Bounds GetBounds() => new(GetPosition(), new Vector3(GetSize() / 2, 0));
 
+    /// <summary>Nothing in the game calls it.</summary>
     public Vector2 GetScreenPoint() => CanvasParent?.WorldToScreen(GetPosition()) ?? Vector2.Zero;
 }

@@ -12,6 +12,7 @@ public static class CanvasPositioningExtensions
     public static Vector3 ViewportToCanvasPosition(this Canvas canvas, Vector3 viewportPosition) =>
         new((viewportPosition.AsVector2() - Anchor.Center) * canvas.Rect.Size, 0);
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static Vector3 ScreenToCanvasPosition(this Canvas canvas, Vector3 screenPosition) =>
         canvas.ViewportToCanvasPosition(new Vector3(screenPosition.AsVector2() / Screen.Size, 0));
 

@@ -2,6 +2,7 @@ namespace Halvane.UI;
 
 public sealed class Tab
 {
+    /// <summary>Nothing in the game reads it.</summary>
     public string tabId { get; init; } = "";
 
     public required VButtonTab uiButton { get; init; }

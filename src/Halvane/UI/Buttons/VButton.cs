@@ -24,6 +24,7 @@ public class VButton : Component, IPointerClickHandler, IPointerDownHandler, IPo
 
     public void RegisterOnClick(Action? action) => onClick += action;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void UnRegisterOnClick(Action? action) => onClick -= action;
 
     public virtual void OnPointerClick(PointerEvent pointer)

@@ -5,6 +5,7 @@ public sealed class VButtonOpenUrl : Component, IPointerClickHandler
 {
     public required string androidUrl { get; init; }
 
+    /// <summary>Nothing in the game reads it.</summary>
     public string iosUrl { get; init; } = "";
 
     public void OnPointerClick(PointerEvent pointer) => Application.Open(androidUrl);

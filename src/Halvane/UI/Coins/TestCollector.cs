@@ -7,10 +7,13 @@ public sealed class TestCollector : Component
 
     public required Template<CoinCollector> collectorTemplate { get; init; }
 
+    /// <summary>Nothing in the game reads it.</summary>
     public Transform? target { get; init; }
 
+    /// <summary>Nothing in the game reads it.</summary>
     public float height { get; init; } = 0.5f;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void Test(int count) => SpawnCoins(count).Forget();
 
     public void SpawnCoin() => collectorTemplate.Instantiate(Transform);

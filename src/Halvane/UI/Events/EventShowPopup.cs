@@ -7,9 +7,12 @@ public static class EventShowPopup
 
     public delegate void Delegate(string popupname);
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static void Register(Delegate callback) => OnEvent.Value += callback;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static void Unregister(Delegate callback) => OnEvent.Value -= callback;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static void Trigger(string popupname) => OnEvent.Value?.Invoke(popupname);
 }

@@ -15,14 +15,19 @@ public class PanelUI : Component
     /// <summary>True from the start of a show until the start of the next hide.</summary>
     public bool IsShow { get; private set; }
 
+    /// <summary>Nothing in the game reads it.</summary>
     public bool clickPermission { get; set; } = true;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void RegisterOnShowStart(Action action) => onShow += action;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void RegisterOnShowDone(Action action) => onShowDone += action;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void RegisterOnHideStart(Action action) => onHide += action;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void RegisterOnHideDone(Action action) => onHideDone += action;
 
     public void InitTween()

@@ -8,6 +8,7 @@ public abstract class PopupAutoInsUI<T> : DialogPanel where T : PopupAutoInsUI<T
 
     private static readonly PerRun<T?> _instance = new();
 
+    /// <summary>Nothing in the game reads it.</summary>
     public static T gInstance => _instance.Value.IsAlive() ? _instance.Value : _instance.Value = CreateInstance();
 
     private static T CreateInstance()

@@ -10,6 +10,7 @@ public sealed class TransitionAnimation
     public UITransitionComponent? animMono { get; init; }
     public UITransitionAnimationSO? animScriptable { get; init; }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public ITransitionAnimation? GetAnimation() => type switch
     {
         FromComponent => animMono,

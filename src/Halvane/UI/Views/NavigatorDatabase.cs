@@ -5,6 +5,7 @@ namespace Halvane.UI;
 public sealed class NavigatorDatabase : Asset
 {
     public const string CONFIG_NAME = "NavigatorDatabase";
+    /// <summary>Nothing in the game reads it.</summary>
     public const string BASE_NAME = "UI";
 
     public UITransitionAnimationSO? defaultPageEnterAnimation { get; init; }

@@ -6,6 +6,7 @@ public sealed class PageContainer : Component
 {
     private Page? _currentPage;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public async FrameTask<T> Enter<T>() where T : Page
     {
         await Exit();

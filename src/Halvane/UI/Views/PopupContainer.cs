@@ -32,7 +32,7 @@ public sealed class PopupContainer : Component
         return popup;
     }
 
-    /// <summary>Returns the popup once it has entered.</summary>
+    /// <summary>Returns the popup once it has entered. Nothing in the game calls it.</summary>
     public async FrameTask<T> PushAsync<T>() where T : Popup
     {
         var popup = InstantiatePopup<T>();

@@ -21,8 +21,10 @@ public abstract class View : Component
 
     public static Template<T>? GetView<T>() where T : View => Resources.Load<Template<T>>(ResourcePath + typeof(T).Name);
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static List<Template> GetViews() => Resources.LoadAll<Template>(ResourcePath);
 
+    /// <summary>Nothing in the game calls it.</summary>
     public async FrameTask InitializeAsync()
     {
         if (_isInitialized)
@@ -51,6 +53,7 @@ public abstract class View : Component
     {
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     protected virtual void PlaySoundClose()
     {
     }

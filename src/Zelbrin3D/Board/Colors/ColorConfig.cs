@@ -20,8 +20,10 @@ public sealed class ColorConfig : ZelbrinConfig
 
     public ObjectColorConfig[] ObjectColorConfigs => objectColorConfigs;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static eColorType[] GetPool() => ColorPool;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static eColorType GetRandomColor() => Rng.Shared.Pick(ColorPool);
 
     public static ColorConfig Load() => Read(Content.ReadJson($"config/{CONFIG_NAME}.json"));

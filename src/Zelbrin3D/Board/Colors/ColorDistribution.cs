@@ -8,7 +8,9 @@ public sealed class ColorDistribution
 
     public int weight { get; set; } = 1;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void IncreaseCount() => weight++;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void DecreaseCount() => weight--;
 }

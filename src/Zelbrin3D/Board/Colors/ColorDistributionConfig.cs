@@ -19,10 +19,12 @@ public sealed class ColorDistributionConfig : Asset
         colorDistributions = [.. weights.Select((weight, slot) => new ColorDistribution { color = slot, weight = weight })],
     };
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void InitDistribution()
     {
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public bool ColorDistributionInvalidWithColorCount() => false;
 
     public eColorType[] GetColors(int screwCount, eColorType[] ignoreColors)

@@ -7,6 +7,7 @@ public static class ColorExtension
 
     public static Rgba GetScrewColor(this eColorType colorType) => colorType.GetColorConfig().screwColor;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static Rgba GetDefaultColor(this eColorType colorType) => colorType switch
     {
         eColorType.Green => new Rgba(0, 1, 0),

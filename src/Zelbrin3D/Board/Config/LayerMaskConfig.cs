@@ -12,6 +12,7 @@ public static class LayerMaskConfig
     public const int SCREW_LAYER_MASK = 1 << SCREW_LAYER;
     public const int STATIC_OBSTACLE_LAYER_MASK = 1 << STATIC_OBSTACLE_LAYER;
     public const int OBSTACLE_LAYER_MASK = STATIC_OBSTACLE_LAYER_MASK | 1 << DYNAMIC_OBSTACLE_LAYER;
+    /// <summary>Nothing in the game reads it.</summary>
     public const int BLOCK_SCREW_LAYER_MASK = OBSTACLE_LAYER_MASK;
     public const int CLICK_LAYER_MASK = SCREW_LAYER_MASK | OBSTACLE_LAYER_MASK;
 

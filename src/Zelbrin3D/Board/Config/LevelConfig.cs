@@ -3,6 +3,7 @@ namespace Zelbrin3D;
 /// <summary>An entry of the level catalogue.</summary>
 public sealed class LevelConfig : ZelbrinConfig
 {
+    /// <summary>Nothing in the game reads it.</summary>
     public const string CONFIG_NAME = "LevelConfig";
 
     private const int IconSize = 160;
@@ -25,6 +26,7 @@ public sealed class LevelConfig : ZelbrinConfig
         Pixels PaintIcon(int size, int _) => LevelPicture.Paint(LevelFile.Load(path), size);
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void CheckValid()
     {
         Log.Info($"Check: {Name}");

@@ -10,6 +10,7 @@ public sealed class ZelbrinFactory : ZelbrinConfig
     public Template<Box> boxTemplate2Hole { get; } = new(() => BoxTemplate.Build(2));
     public Template<Box> boxTemplate3Hole { get; } = new(() => BoxTemplate.Build(3));
 
+    /// <summary>Nothing in the game reads it.</summary>
     public Template<Screw> ScrewTemplate => screwTemplate;
 
     public Box CreateBox(Transform parent, Vector3 position, Quaternion rotation, int holeCount)

@@ -11,6 +11,6 @@ public abstract class GameLevelComponent : Component
     {
     }
 
-    /// <summary>A designer's check of the template, which play never runs.</summary>
+    /// <summary>A designer's check of the template, which play never runs. Nothing in the game calls it.</summary>
     public abstract void CheckValid();
 }

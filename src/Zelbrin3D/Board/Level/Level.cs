@@ -37,6 +37,7 @@ public sealed class Level : Component
 
     public DifficultConfig DifficultConfig => difficultConfig ?? Services.Get<ZelbrinDatabase>().DefaultDifficultConfig;
 
+    /// <summary>Nothing in the game reads it.</summary>
     public LevelAnchorPoint? AnchorPoint => SceneObject.GetInChildren<LevelAnchorPoint>();
 
     /// <summary>Sets the board up, a step a frame so that the loading screen keeps moving.</summary>

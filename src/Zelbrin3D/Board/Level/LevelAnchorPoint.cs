@@ -11,7 +11,10 @@ public sealed class LevelAnchorPoint : Component
 
     public AnchorPointType pointType { get; init; }
 
-    /// <summary>Nearest first. A marker with a direction puts the screws on its upper side before the others.</summary>
+    /// <summary>
+    /// Nearest first. A marker with a direction puts the screws on its upper side before the others.
+    /// Nothing in the game calls it.
+    /// </summary>
     public List<Screw> SortScrew(IEnumerable<Screw> screws) =>
     [
         .. screws

@@ -17,6 +17,7 @@ public static class LevelFile
 
     public static LevelLayout Load(string path) => LoadDraft(path).Layout;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static LevelLayout Parse(string json, string name) => ParseDraft(json, name).Layout;
 
     public static LevelDraft LoadDraft(string path) =>

@@ -14,6 +14,7 @@ public sealed class Cube : StaticObstacle
 
     public required SceneObject cubeReal { get; init; }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void RandomCubeTilling() =>
         meshRenderer.TextureTiling = new Vector4(Tiling, Tiling, Rng.Cosmetic.Value(), Rng.Cosmetic.Value());
 

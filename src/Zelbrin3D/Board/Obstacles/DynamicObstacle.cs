@@ -20,6 +20,7 @@ public class DynamicObstacle : Obstacle
 
     public State CurrentState { get; private set; }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public bool GetFreeCondition() => !isTremorPhysic;
 
     public override void Init(Level level)

@@ -111,6 +111,7 @@ public abstract class Obstacle : GameLevelComponent, IScrewJoin, ITransparentabl
         await (collects.LastOrDefault() ?? FrameTask.Completed);
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void ConvexMeshCollider()
     {
         foreach (var collider in Colliders.OfType<MeshCollider>())

@@ -4,6 +4,7 @@ namespace Zelbrin3D;
 public class StaticObstacle : Obstacle
 {
     public const float MaxVelocity = 10;
+    /// <summary>Nothing in the game reads it.</summary>
     public const float Force = 2;
 
     public override void Init(Level level)

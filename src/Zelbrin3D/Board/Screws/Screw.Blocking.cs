@@ -86,6 +86,7 @@ public sealed partial class Screw
         return false;
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public bool CheckCanClick() => this.IsClickable();
 
     public bool IsBrotherWith(eColorType color) =>
@@ -93,6 +94,7 @@ public sealed partial class Screw
 
     public bool IsSoftBlock() => IsPublicScrew || BlockScrewsDirect.Exists(blocker => blocker.IsPublicScrew);
 
+    /// <summary>Nothing in the game calls it.</summary>
     public bool IsHardBlock() => BlockScrewsDirect.Count > 0 && !IsSoftBlock();
 
     public void CalculateBlockData()

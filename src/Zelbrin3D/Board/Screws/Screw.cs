@@ -35,6 +35,7 @@ public sealed partial class Screw : GameLevelComponent, IColor
     public ScrewRenderer? screwRenderer { get; init; }
     public ScrewAnimation? screwAnimation { get; init; }
     public Transform? holeCircle { get; init; }
+    /// <summary>Nothing in the game reads it.</summary>
     public SceneObject? designContainer { get; init; }
 
     public eColorType Color { get; private set; } = eColorType.None;

@@ -19,6 +19,7 @@ public sealed class ScrewAnimation : Component
     /// <summary>The part that turns.</summary>
     public required Transform body { get; init; }
 
+    /// <summary>Nothing in the game reads it.</summary>
     public Animator? animator { get; init; }
 
     public bool IsAnimating { get; private set; }

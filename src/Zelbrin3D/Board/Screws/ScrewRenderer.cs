@@ -30,10 +30,12 @@ public sealed class ScrewRenderer : Component
     }
 
     // One mesh serves in flight and in a hole.
+    /// <summary>Nothing in the game calls it.</summary>
     public void SetMovingMesh()
     {
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void SetInHoleMesh()
     {
     }

@@ -30,7 +30,10 @@ public sealed class DifficultConfig : Asset, IDifficultConfig
         difficultCurve = curve;
     }
 
-    /// <summary>Writes the configuration to the log, in the form that <see cref="LoadFromJson"/> reads.</summary>
+    /// <summary>
+    /// Writes the configuration to the log, in the form that <see cref="LoadFromJson"/> reads.
+    /// Nothing in the game calls it.
+    /// </summary>
     public void GetJson() => Log.Info(JsonSerializer.Serialize(
         new { difficultCurve, spawnBoxRescueRates, floorPoints, blockPoints }, JsonSerializerOptions.Web));
 

@@ -62,5 +62,6 @@ public sealed class DifficultConfigRemote : ZelbrinConfig, IDifficultConfigOverr
 
     public sealed record DifficultConfigStrData(int levelIndex, string? jsonData);
 
+    /// <summary>Nothing in the game makes one.</summary>
     public sealed record DifficultConfigSOData(int levelIndex, DifficultConfig config);
 }

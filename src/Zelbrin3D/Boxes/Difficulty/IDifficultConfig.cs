@@ -5,9 +5,12 @@ public interface IDifficultConfig
 {
     float GetDifficult(float progress);
 
+    /// <summary>Nothing in the game calls it.</summary>
     float GetSpawnBoxRescue(float progress);
 
+    /// <summary>Nothing in the game calls it.</summary>
     float GetFloorPoint(float progress);
 
+    /// <summary>Nothing in the game calls it.</summary>
     ProgressData[] GetBlockPoints();
 }

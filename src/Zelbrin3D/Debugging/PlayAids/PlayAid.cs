@@ -30,8 +30,10 @@ public abstract class PlayAid(float firstInterval, float interval) : Component
         _screw.AddRange(level.Screws.OrderBy(screw => screw.GetLayer()));
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void ResetHandle() => IsOn = false;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void UpdateAutoPlayState()
     {
     }

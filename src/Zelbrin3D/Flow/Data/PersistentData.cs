@@ -20,6 +20,7 @@ public sealed class PersistentData : IPersistentData
     /// <summary>The highest level reached, which is the one that the game opens on.</summary>
     public static int Level { get => Math.Clamp(_level.Value, 1, HighestLevel); set => _level.Value = value; }
 
+    /// <summary>Nothing in the game reads it.</summary>
     public static int ReplayCount { get => _replayCount.Value; set => _replayCount.Value = value; }
     public static bool Sound { get => _sound.Value; set => _sound.Value = value; }
     public static bool Music { get => _music.Value; set => _music.Value = value; }

@@ -7,11 +7,13 @@ public sealed class LoadingController : Component
     private const float BootSeconds = 2;
     private const float SlowestPace = 0.5f, FastestPace = 1.5f;
 
+    /// <summary>Nothing in the game reads it.</summary>
     public const string DEBUG_CONTEXT = "LoadingController";
 
     /// <summary>Whether this is the first launch. Nothing asks it yet, and nothing stores it.</summary>
     public static readonly PrefsBool firstTimePlay = new("FirstTimePlay", true);
 
+    /// <summary>Nothing in the game reads it.</summary>
     public static readonly PerRun<bool> _IsFirstLoading = new(() => true);
 
     public required LoadingView view { get; init; }
@@ -57,7 +59,7 @@ public sealed class LoadingController : Component
         txtLoadingProgress.Text = $"Loading {((int)(progress * 100)).ToText()}%";
     }
 
-    /// <summary>Fills the rest of the bar at the pace of one second for the whole.</summary>
+    /// <summary>Fills the rest of the bar at the pace of one second for the whole. Nothing in the game calls it.</summary>
     public async FrameTask DoneLoading()
     {
         while (FakeLoadingProgress < 1)
@@ -77,7 +79,9 @@ public sealed class LoadingController : Component
         Physics.WarmUp();
 
         // The runtime compiles the vector code behind a sine when it is first asked for one, which is in play.
+#pragma warning disable RS0030 // Any number that the compiler cannot foresee will do, and the answer is thrown away.
         _ = MathF.SinCos(Environment.TickCount);
+#pragma warning restore RS0030
         foreach (var template in Resources.LoadAll<Template>(View.ResourcePath))
             Log.Guard(template, static view => view.BuildObject().Get<IRehearsed>()?.Rehearse());
     }

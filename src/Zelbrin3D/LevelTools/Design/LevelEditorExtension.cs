@@ -3,6 +3,7 @@ namespace Zelbrin3D;
 /// <summary>Helpers for laying out a level that has not been set up.</summary>
 public static class LevelEditorExtension
 {
+    /// <summary>Nothing in the game calls it.</summary>
     public static void MakeSureScrewLayerIsEqualCountObstacleLayerCount(this Level level)
     {
         while (level.LayerContainerList.Count < level.ObstacleContainerList.Count)

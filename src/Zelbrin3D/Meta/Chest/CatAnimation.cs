@@ -12,6 +12,7 @@ public sealed class CatAnimation : Component
 
     public required Animator anim { get; init; }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static CatAnimation Build()
     {
         var root = Rig.New(nameof(CatAnimation));

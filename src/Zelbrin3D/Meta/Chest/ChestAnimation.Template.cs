@@ -10,7 +10,7 @@ public sealed partial class ChestAnimation
 
     private static readonly Vector2 LidHinge = new(40, 190);
 
-    /// <summary>Switched off until it appears.</summary>
+    /// <summary>Switched off until it appears. Nothing in the game calls it.</summary>
     public static ChestAnimation Build()
     {
         var root = Rig.New(nameof(ChestAnimation));

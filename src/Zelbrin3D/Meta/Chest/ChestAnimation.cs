@@ -17,7 +17,7 @@ public sealed partial class ChestAnimation : Component
     public required AudioClip clipStarEnd { get; init; }
     public required AudioClip clipOpenChest { get; init; }
 
-    /// <summary>Ends as the chest lands.</summary>
+    /// <summary>Ends as the chest lands. Nothing in the game calls it.</summary>
     public async FrameTask Appear()
     {
         Play(clipStarShow);
@@ -28,7 +28,10 @@ public sealed partial class ChestAnimation : Component
         Play(clipStarEnd);
     }
 
-    /// <summary>Ends once the lid is open. The chest plays on and then switches itself off.</summary>
+    /// <summary>
+    /// Ends once the lid is open. The chest plays on and then switches itself off.
+    /// Nothing in the game calls it.
+    /// </summary>
     public FrameTask Disappear()
     {
         Play(clipOpenChest);

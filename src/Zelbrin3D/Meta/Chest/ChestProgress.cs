@@ -29,6 +29,7 @@ public sealed class ChestProgress : Component
         txtProgress.Text = $"{start}/{end}";
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public async FrameTask SmoothProgress(int start, int end)
     {
         for (float target = Share(start, end); current < target;)

@@ -9,7 +9,7 @@ public sealed class CrownAnimation : Component
 
     public required Animator anim { get; init; }
 
-    /// <summary>Switched off until it is shown.</summary>
+    /// <summary>Switched off until it is shown. Nothing in the game calls it.</summary>
     public static CrownAnimation Build()
     {
         var root = Rig.New(nameof(CrownAnimation));
@@ -28,6 +28,7 @@ public sealed class CrownAnimation : Component
         return root.SceneObject.Add(new CrownAnimation { anim = anim });
     }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public async FrameTask Show()
     {
         _isEnd = false;

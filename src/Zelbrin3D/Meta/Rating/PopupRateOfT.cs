@@ -5,6 +5,7 @@ public abstract class PopupRate<T> : PopupAutoInsUI<T> where T : PopupRate<T>
 {
     private Action? _onForceClose;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void SetOnForceClose(Action onForceClose) => _onForceClose = onForceClose;
 
     public override void InternalClickClose()

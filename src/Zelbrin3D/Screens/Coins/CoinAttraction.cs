@@ -11,8 +11,10 @@ public sealed class CoinAttraction : Component
     private Transform _target = null!;
     private Action? onDone;
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void Config(Transform target, Action? onDone) => (_target, this.onDone) = (target, onDone);
 
+    /// <summary>Nothing in the game calls it.</summary>
     public async FrameTask PlayAttraction()
     {
         SceneObject.SetActive(true);

@@ -5,6 +5,7 @@ public sealed class PanelCoinBar : PanelUI
 {
     public required CoinBar coinBar { get; init; }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public static PanelCoinBar Build()
     {
         var screen = Widgets.NewScreen(nameof(PanelCoinBar));

@@ -21,6 +21,7 @@ public sealed class NotificationManager : Component, INotificationService
 
     public void ShowNotification(string message) => pool.GetPooledBar().Show(message);
 
+    /// <summary>Nothing in the game calls it.</summary>
     public void TestNotification() => ShowNotification("Test Notification");
 
     protected override void OnFirstFrame() => eventNotification.Raised += ShowNotification;

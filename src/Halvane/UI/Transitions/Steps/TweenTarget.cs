@@ -10,6 +10,7 @@ public abstract class TweenTarget<T> : TweenBase where T : struct
     public float delay { get; init; }
     public float duration { get; init; }
 
+    /// <summary>Nothing in the game calls it.</summary>
     public bool IsUse() => isUse;
 
     public override async FrameTask PlayAsync()
