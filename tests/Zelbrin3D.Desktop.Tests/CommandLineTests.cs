@@ -26,6 +26,29 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains("Usage:", output);
     }
 
+    [Fact]
+    public void AnEmptyDataFolderIsRefusedInOneLine() =>
+        AssertOneLine("--data-dir needs the name of a folder", _game.Run(null, "--data-dir", ""));
+
+    [Fact]
+    public void ASecondCopyOnTheSameFolderIsRefusedWhileToolsRunAndAKilledCopyLeavesTheFolderFree()
+    {
+        using var display = new VirtualDisplay();
+        using var second = new GameProcess(sameFolderAs: _game);
+        _game.Start(display);
+        GameProcess.WaitUntil(() => _game.Read("analytics.jsonl").Contains("level_track"));
+        string firstLog = _game.Read("game.log");
+
+        // Without a display there is no message box to wait for, so the refusal is the one line alone.
+        AssertOneLine($"ERROR The game is already running with the data folder {_game.Folder}", second.Run(null));
+        Assert.StartsWith(firstLog, _game.Read("game.log"));
+        second.Write("table.json", """{ "game_level": [] }""");
+        Assert.Equal(0, second.Run(null, "analyze", "table.json").ExitCode);
+
+        _game.Kill();
+        AssertOneLine("needs a display", second.Run(null));
+    }
+
     private static void AssertOneLine(string text, (int ExitCode, string Output, string Errors) result)
     {
         Assert.Equal(1, result.ExitCode);
