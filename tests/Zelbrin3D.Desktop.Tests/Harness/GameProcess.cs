@@ -58,10 +58,18 @@ public sealed class GameProcess : IDisposable
         return this;
     }
 
+    public bool HasEnded => _process?.HasExited ?? false;
+
     /// <summary>Runs the program to its end.</summary>
     public (int ExitCode, string Output, string Errors) Run(VirtualDisplay? display, params string[] arguments)
     {
         Start(display, arguments);
+        return Finish();
+    }
+
+    /// <summary>Waits for the started program to end.</summary>
+    public (int ExitCode, string Output, string Errors) Finish()
+    {
         Assert.True(_process!.WaitForExit(Patience), "The program did not end.");
         return (_process.ExitCode, _output!.Result, _errors!.Result);
     }
