@@ -98,6 +98,9 @@ public readonly struct JsonField(JsonElement element, string file, string path)
             : throw Error($"\"{text}\" is unknown; expected one of {string.Join(", ", names)}");
     }
 
+    /// <summary>The value as JSON, just as the file has it.</summary>
+    public string AsJson() => element.GetRawText();
+
     /// <summary>A text without its quotes, and any other value as JSON.</summary>
     public override string ToString() => element.ToString();
 

@@ -4,12 +4,18 @@ namespace Halvane.Engine;
 public sealed class GameLoop : IDisposable
 {
     private static RunOptions? _options;
+    private readonly DataFolderLock? _folderLock;
     private bool _disposed;
 
+    /// <exception cref="DataFolderInUseException">Another copy of the game holds the data folder.</exception>
     public GameLoop(RunOptions options)
     {
+        // Refused before this run touches anything, so that a run already holding the folder plays on undisturbed.
+        _folderLock = options.DataFolder is { } folder ? DataFolderLock.Take(folder) : null;
         RunNumber++;
         _options = options;
+        if (_folderLock?.Failure is { } failure)
+            DataFiles.Close(failure);
         Log.Open(options);
     }
 
@@ -42,12 +48,20 @@ public sealed class GameLoop : IDisposable
             return;
 
         _disposed = true;
-        Scenes.DestroyEverything();
-        Lifetime.Current.DestroyDoomed();
-        Resources.UnloadAll();
-        Preferences.SaveChanges();
-        PhysicsWorld.Current.Dispose();
-        Log.Close();
+        try
+        {
+            Scenes.DestroyEverything();
+            Lifetime.Current.DestroyDoomed();
+            Resources.UnloadAll();
+            Preferences.SaveChanges();
+            PhysicsWorld.Current.Dispose();
+            Log.Close();
+        }
+        finally
+        {
+            // After the last save, and also after a failed ending, so that the next run may have the folder.
+            _folderLock?.Dispose();
+        }
     }
 
     // A cancelled task's clean-up runs here, before a new scene can be loaded under it, and may destroy more.

@@ -4,9 +4,13 @@ namespace Halvane.Engine;
 public static class DataFiles
 {
     private static readonly PerRun<bool> Reported = new();
+    private static readonly PerRun<bool> Closed = new();
 
     public static bool TryWrite(Action write)
     {
+        if (Closed.Value)
+            return false;
+
         try
         {
             write();
@@ -14,13 +18,24 @@ public static class DataFiles
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (!Reported.Value)
-            {
-                Reported.Value = true;
-                Log.Error($"Cannot write to the data folder {Application.DataFolder}, so progress is not saved: {error.Message}");
-            }
-
+            ReportOnce(error);
             return false;
         }
+    }
+
+    /// <summary>Writes nothing more to the folder in this run, since it could not be held for this run alone.</summary>
+    internal static void Close(Exception reason)
+    {
+        ReportOnce(reason);
+        Closed.Value = true;
+    }
+
+    private static void ReportOnce(Exception error)
+    {
+        if (Reported.Value)
+            return;
+
+        Reported.Value = true;
+        Log.Error($"Cannot write to the data folder {Application.DataFolder}, so progress is not saved: {error.Message}");
     }
 }

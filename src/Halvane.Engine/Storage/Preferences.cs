@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Halvane.Engine;
@@ -6,10 +8,13 @@ namespace Halvane.Engine;
 public static class Preferences
 {
     public const string FileName = "prefs.json";
-    public const string DamagedFileName = "prefs.damaged.json";
+
+    /// <summary>Where a file that is not a JSON object is kept: its own name for each, with the time it was found.</summary>
+    public const string DamagedFilePattern = "prefs.damaged-*.json";
 
     private static readonly PerRun<Dictionary<string, string>> Values = new(Load);
     private static readonly PerRun<bool> Changed = new();
+    private static readonly PerRun<bool> Unreadable = new();
 
     public static bool HasKey(string key) => Values.Value.ContainsKey(key);
 
@@ -31,7 +36,8 @@ public static class Preferences
 
     internal static void SaveChanges()
     {
-        if (Changed.Value && Application.DataFolder is { } folder)
+        // A file that could not be read still holds the player's progress: this run's defaults must not replace it.
+        if (Changed.Value && !Unreadable.Value && Application.DataFolder is { } folder)
             Save(Path.Combine(folder, FileName));
         Changed.Value = false;
     }
@@ -52,22 +58,68 @@ public static class Preferences
 
     private static Dictionary<string, string> Load()
     {
-        if (Application.DataFolder is not { } folder || !File.Exists(Path.Combine(folder, FileName)))
+        if (Application.DataFolder is not { } folder || !Path.Exists(Path.Combine(folder, FileName)))
             return [];
 
         string path = Path.Combine(folder, FileName);
+        string text;
         try
         {
-            Dictionary<string, string> values = [];
-            foreach (var (key, value) in JsonField.Load(path).Members())
-                values[key] = value.AsText();
-            return values;
+            text = Encoding.UTF8.GetString(File.ReadAllBytes(path)).TrimStart('\uFEFF');
         }
-        catch (Exception error) when (error is ContentException or InvalidOperationException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{error.Message}. It is kept as {DamagedFileName}, and the game starts from its defaults.");
-            DataFiles.TryWrite(() => File.Move(path, Path.Combine(folder, DamagedFileName), overwrite: true));
+            Unreadable.Value = true;
+            Log.Error($"Cannot read {FileName}, so the game plays from its defaults and saves no progress: {error.Message}");
             return [];
         }
+
+        try
+        {
+            return Parse(text, path);
+        }
+        catch (ContentException error)
+        {
+            string damaged = NameForDamaged(folder);
+            Log.Error($"{error.Message}. It is kept as {Path.GetFileName(damaged)}, and the game starts from its defaults.");
+            DataFiles.TryWrite(() => File.Move(path, damaged));
+            return [];
+        }
+    }
+
+    /// <exception cref="ContentException">The text is not a JSON object.</exception>
+    private static Dictionary<string, string> Parse(string text, string path)
+    {
+        Dictionary<string, string> values = [];
+        foreach (var (key, value) in JsonField.Parse(text, path).Members())
+            values[key] = StoredText(value);
+        return values;
+    }
+
+    // One odd value costs only itself: written by hand without its quotes, such as 7 or false, it reads as the text
+    // that it was written with, and a value that is no text of its type reads as its default.
+    private static string StoredText(JsonField value)
+    {
+        if (value.Kind != JsonValueKind.String)
+            return value.AsJson();
+
+        try
+        {
+            return value.AsText();
+        }
+        catch (InvalidOperationException)
+        {
+            // Half a character, which no text can hold: the JSON stands in, and reads as no value of any type.
+            return value.AsJson();
+        }
+    }
+
+    private static string NameForDamaged(string folder)
+    {
+        string stamp = DateTime.Now.ToString("yyyy-MM-dd'T'HH-mm-ss", CultureInfo.InvariantCulture);
+        string name = DamagedFilePattern.Replace("*", stamp);
+        for (int copy = 2; Path.Exists(Path.Combine(folder, name)); copy++)
+            name = DamagedFilePattern.Replace("*", $"{stamp}-{copy}");
+        return Path.Combine(folder, name);
     }
 }

@@ -6,8 +6,16 @@ internal static class PlayCommand
 {
     public static void Run(ParseResult arguments)
     {
-        using var host = CommonOptions.OpenHost(arguments);
-        ZelbrinGame.Launch();
-        host.Run();
+        try
+        {
+            using var host = CommonOptions.OpenHost(arguments);
+            ZelbrinGame.Launch();
+            host.Run();
+        }
+        catch (DataFolderInUseException refusal)
+        {
+            MessageBox.ShowError(ZelbrinGame.Title, $"{refusal.Message}.");
+            throw;
+        }
     }
 }

@@ -20,10 +20,21 @@ public sealed class DesktopHost : IPlatform, IDisposable
         // A head start while the window and its context are made, since the first screen is drawn art. Should it fail,
         // the first real drawing fails the same way and is reported.
         _ = Task.Run(Sprite.PrepareDrawings);
-        _window = new GameWindow(title);
-        _renderer = new Renderer(_window.Gl);
-        _audio = new AudioOutput();
+
+        // The run takes its data folder first, so that a copy refused the folder opens no window.
         _loop = new GameLoop(options(this));
+        try
+        {
+            _window = new GameWindow(title);
+            _renderer = new Renderer(_window.Gl);
+            _audio = new AudioOutput();
+        }
+        catch
+        {
+            _loop.Dispose();
+            throw;
+        }
+
         _draw = Draw;
     }
 

@@ -28,6 +28,9 @@ public sealed class KilledWhileSavingTests : IDisposable
             Assert.Equal($"{count}", saved["last"].AsText());
             Assert.True(count > before, $"The count fell from {before} to {count}.");
             before = count;
+
+            // Each run takes the folder from the killed one and clears away the drafts that were left before it.
+            Assert.True(_folder.GetFiles("*.tmp").Length <= 1, "Drafts of killed runs pile up.");
         }
     }
 }

@@ -8,10 +8,18 @@ public sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    private readonly bool _ownsFolder;
     private Process? _process;
     private Task<string>? _output, _errors;
 
-    public string Folder { get; } = Directory.CreateTempSubdirectory("zelbrin-home-").FullName;
+    /// <param name="sameFolderAs">Another copy of the program, whose folder this one shares and leaves to it.</param>
+    public GameProcess(GameProcess? sameFolderAs = null)
+    {
+        _ownsFolder = sameFolderAs is null;
+        Folder = sameFolderAs?.Folder ?? Directory.CreateTempSubdirectory("zelbrin-home-").FullName;
+    }
+
+    public string Folder { get; }
 
     public string[] Log => Read("game.log").Split('\n');
 
@@ -27,11 +35,12 @@ public sealed class GameProcess : IDisposable
 
     public void Write(string file, string text) => File.WriteAllText(Path.Combine(Folder, file), text);
 
-    /// <summary>Starts the program; with no display it finds none.</summary>
+    /// <summary>Starts the program in the folder, unless the arguments name another; with no display it finds none.</summary>
     public GameProcess Start(VirtualDisplay? display, params string[] arguments)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Zelbrin3D.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, .. arguments, "--data-dir", Folder])
+        string[] dataFolder = arguments.Contains("--data-dir") ? [] : ["--data-dir", Folder];
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments, .. dataFolder])
         {
             WorkingDirectory = Folder,
             RedirectStandardOutput = true,
@@ -49,10 +58,18 @@ public sealed class GameProcess : IDisposable
         return this;
     }
 
+    public bool HasEnded => _process?.HasExited ?? false;
+
     /// <summary>Runs the program to its end.</summary>
     public (int ExitCode, string Output, string Errors) Run(VirtualDisplay? display, params string[] arguments)
     {
         Start(display, arguments);
+        return Finish();
+    }
+
+    /// <summary>Waits for the started program to end.</summary>
+    public (int ExitCode, string Output, string Errors) Finish()
+    {
         Assert.True(_process!.WaitForExit(Patience), "The program did not end.");
         return (_process.ExitCode, _output!.Result, _errors!.Result);
     }
@@ -77,6 +94,7 @@ public sealed class GameProcess : IDisposable
     {
         Kill();
         _process?.Dispose();
-        Directory.Delete(Folder, recursive: true);
+        if (_ownsFolder)
+            Directory.Delete(Folder, recursive: true);
     }
 }

@@ -70,7 +70,10 @@ public sealed class PlaceholderAdTests : IDisposable
     {
         _rig.Start("""{"show_banner": "true"}""");
         string[] secrets = [Services.Get<AdsConfig>().SdkKey, Services.Get<IAttributionSetting>().GetAttributionAppToken()];
-        string written = string.Concat(Directory.GetFiles(_rig.Folder).Select(File.ReadAllText));
+        // The lock that the run holds on its folder cannot be opened meanwhile; it is never written to.
+        string held = _rig.PathOf(DataFolderLock.FileName);
+        string written = string.Concat(Directory.GetFiles(_rig.Folder).Where(file => file != held).Select(File.ReadAllText));
+        Assert.Equal(0, new FileInfo(held).Length);
 
         Assert.Contains("ad_revenue", written);
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, written));
