@@ -35,4 +35,32 @@ public class CounterTests
         Assert.Equal(("1/4", 0.25f), (counter.txtScrewCount.Text, progress.GetLevelProgress()));
         Assert.True(counter.root.LocalScale.X > 1);
     }
+
+    [Fact]
+    public void CountsCloserThanAFifthOfASecondApartShareOnePulse()
+    {
+        using var rig = BoardRig.Stacks("RGGG");
+        var (counter, progress) = (Services.Get<ScrewProgressCounter>(), Services.Get<ScrewProgressHandle>());
+        bool swollen() => counter.root.LocalScale.X > 1;
+        rig.Host.StepSeconds(ScrewProgressCounter.FeedbackInterval);
+
+        // A pulse lasts 0.2 s. A count a tenth of a second into it changes the text but does not start it again.
+        int start = Time.FrameCount;
+        progress.OnScrewCountChange!(3, 4);
+        rig.Host.StepSeconds(0.1f);
+        Assert.True(swollen());
+        progress.OnScrewCountChange!(2, 4);
+        Assert.Equal("2/4", counter.txtScrewCount.Text);
+        rig.Host.StepUntil(() => !swollen());
+        Assert.Equal(0.2f, (Time.FrameCount - start) * HeadlessHost.FrameTime, 0.02f);
+
+        // A quarter of a second after that pulse began, the next count starts a new one.
+        rig.Host.StepSeconds(0.05f);
+        start = Time.FrameCount;
+        progress.OnScrewCountChange!(1, 4);
+        rig.Host.Step();
+        Assert.True(swollen());
+        rig.Host.StepUntil(() => !swollen());
+        Assert.Equal(0.2f, (Time.FrameCount - start) * HeadlessHost.FrameTime, 0.02f);
+    }
 }

@@ -23,6 +23,22 @@ public class StripTests
         Assert.Equal(4, rig.Strip.GetFreeHoleCount());
     }
 
+    /// <param name="waiting">The colours of the waiting screws, from the left of the strip.</param>
+    [Theory]
+    [InlineData("GYGY", "", 'G')]
+    [InlineData("YGGY", "", 'Y')] // a tie goes to the colour met first, not to the one listed first
+    [InlineData("YGG", "", 'G')]
+    [InlineData("YGG", "G", 'Y')]
+    [InlineData("BYYB", "Y", 'B')]
+    public void TheCommonestWaitingColourWinsAndATieGoesToTheLeftmost(string waiting, string excluded, char most)
+    {
+        using var rig = BoardRig.Stacks(string.Join(' ', waiting.AsEnumerable()));
+        Array.ForEach(rig.Screws, screw => Assert.True(screw.TryMoveTemp()));
+
+        Assert.Equal(waiting, string.Concat(rig.Strip.WaitingScrews.Select(screw => screw.Color.ToString()[0])));
+        Assert.Equal(BoardRig.ColorOf(most), rig.Strip.GetMostColor([.. excluded.Select(BoardRig.ColorOf)]));
+    }
+
     [Fact]
     public void AScrewStillFlyingInWaitsForTheNextSixtiethFrame()
     {
