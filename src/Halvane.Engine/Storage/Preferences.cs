@@ -116,7 +116,9 @@ public static class Preferences
 
     private static string NameForDamaged(string folder)
     {
+#pragma warning disable RS0030 // The player finds the file by the time of day on which it was set aside; no rule reads it.
         string stamp = DateTime.Now.ToString("yyyy-MM-dd'T'HH-mm-ss", CultureInfo.InvariantCulture);
+#pragma warning restore RS0030
         string name = DamagedFilePattern.Replace("*", stamp);
         for (int copy = 2; Path.Exists(Path.Combine(folder, name)); copy++)
             name = DamagedFilePattern.Replace("*", $"{stamp}-{copy}");
