@@ -116,7 +116,7 @@ public static class Preferences
 
     private static string NameForDamaged(string folder)
     {
-#pragma warning disable RS0030 // The player finds the file by the time of day on which it was set aside; no rule reads it.
+#pragma warning disable RS0030 // The name tells the player when the file was set aside; nothing in play depends on it.
         string stamp = DateTime.Now.ToString("yyyy-MM-dd'T'HH-mm-ss", CultureInfo.InvariantCulture);
 #pragma warning restore RS0030
         string name = DamagedFilePattern.Replace("*", stamp);
