@@ -5,7 +5,7 @@ public interface IAdsService
 {
     bool IsRewardedReady();
 
-    /// <summary>Claims when the reward is earned; fails when no ad is ready, it cannot be shown or it is closed early.</summary>
+    /// <summary>Claims when the reward is earned; fails when no ad is ready or it cannot be shown. An ad closed early calls neither.</summary>
     void ShowRewarded(string position, Action? onClaim, Action? onFail);
 
     /// <summary>Whether one is loaded, whatever the pacing says.</summary>

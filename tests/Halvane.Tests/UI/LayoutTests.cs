@@ -73,6 +73,29 @@ public sealed class LayoutTests : UITest
         AssertNear(new Vector2(fourthX, 200), Corner(grid, 3));
     }
 
+    // Five cells of 100 in a box of 300 by 400, three to a line: the short last line holds the fourth and fifth.
+    [Theory]
+    [InlineData(GridLayoutGroup.Corner.UpperRight, GridLayoutGroup.Axis.Horizontal, 0, 1, 200, 100, 100, 100)]
+    [InlineData(GridLayoutGroup.Corner.UpperRight, GridLayoutGroup.Axis.Horizontal, 0.5f, 1, 150, 100, 50, 100)]
+    [InlineData(GridLayoutGroup.Corner.UpperRight, GridLayoutGroup.Axis.Horizontal, 1, 1, 200, 100, 100, 100)]
+    [InlineData(GridLayoutGroup.Corner.LowerLeft, GridLayoutGroup.Axis.Vertical, 0, 1, 100, 200, 100, 100)]
+    [InlineData(GridLayoutGroup.Corner.LowerLeft, GridLayoutGroup.Axis.Vertical, 0, 0, 100, 300, 100, 200)]
+    public void AMirroredGridCountsItsShortLastLineFromTheFarSideYetKeepsItInside(
+        GridLayoutGroup.Corner corner, GridLayoutGroup.Axis axis, float alignX, float alignY, float x3, float y3, float x4, float y4)
+    {
+        var constraint = axis == GridLayoutGroup.Axis.Horizontal
+            ? GridLayoutGroup.Constraint.FixedColumnCount
+            : GridLayoutGroup.Constraint.FixedRowCount;
+        var grid = new GridLayoutGroup { constraint = constraint, constraintCount = 3, startCorner = corner, startAxis = axis };
+        grid.ChildAlignment = new Vector2(alignX, alignY);
+        Grid(grid, cells: 5);
+
+        AssertNear(new Vector2(x3, y3), Corner(grid, 3));
+        AssertNear(new Vector2(x4, y4), Corner(grid, 4));
+        Assert.All(Enumerable.Range(0, 5), i =>
+            Assert.True(Corner(grid, i) is { X: > -0.01f and < 200.01f, Y: > -0.01f and < 300.01f }));
+    }
+
     private static Rect Cell(LayoutGroup grid, int index) => grid.Transform.Children[index].SceneObject.Rect.ScreenRect;
 
     /// <summary>A cell's upper left corner, right and down from the grid's.</summary>

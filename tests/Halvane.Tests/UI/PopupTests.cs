@@ -130,6 +130,30 @@ public sealed class PopupTests : UITest
     }
 
     [Fact]
+    public void ACloseButtonClicksWhileThePopupMovesButClosesItOnlyOnceItStands()
+    {
+        var feedback = new RecordedFeedback();
+        Services.Register<IAudioService>(feedback);
+        Services.Register<IVibrationService>(feedback);
+        var popup = Push(() => new Offer { isShowBackDrop = false, playSoundExit = true });
+        var close = Tappable(Box(popup.Transform), new VButtonClosePopup { clickDelay = 0 });
+
+        Host.Tap(close);
+        Settle();
+        Assert.True(popup.AcceptsInput);
+        Assert.Equal(["haptic", "click"], feedback.Played);
+
+        Host.Tap(close);
+        Host.Tap(close);
+        popup.Choose(() => _choices.Add("decline"));
+        Settle();
+        Assert.False(popup.IsAlive());
+        Assert.Equal(["haptic", "click", "haptic", "click", "close", "haptic", "click"], feedback.Played);
+        Assert.Empty(_choices);
+        Assert.Equal(0, _clicksBelow);
+    }
+
+    [Fact]
     public void APushWithoutATemplateAddsNothing()
     {
         Assert.Throws<InvalidOperationException>(_container.Push<Offer>);

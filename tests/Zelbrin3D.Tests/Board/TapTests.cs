@@ -51,16 +51,27 @@ public class TapTests
     public void ABlockedScrewShakesWithoutASound()
     {
         using var rig = BoardRig.Stacks("RG");
-        var body = rig.Screws[1].screwAnimation!.body;
+        var animation = rig.Screws[1].screwAnimation!;
+        var (root, body) = (animation.root, animation.body);
+        var rest = (root.LocalPosition, root.LocalRotation, body.LocalRotation);
 
         Assert.False(rig.Screws[1].TryMove());
-        Assert.Equal(0.1f, body.LocalPosition.Y);
-        rig.Host.Step(3);
-        Assert.InRange(Maths.Angle(body.Right, rig.Screws[1].Transform.Right), 10, 45);
-        rig.Host.StepSeconds(0.6f);
+        Assert.Equal(new Vector3(0, 0.1f, 0), body.LocalPosition);
 
+        // It springs back along the shaft alone, overshooting as an elastic does, and nothing else of it moves.
+        float lowest = body.LocalPosition.Y;
+        for (int frame = 0; frame < 29; frame++)
+        {
+            rig.Host.Step();
+            lowest = MathF.Min(lowest, body.LocalPosition.Y);
+            Assert.Equal((0f, 0f), (body.LocalPosition.X, body.LocalPosition.Z));
+            Assert.Equal(rest, (root.LocalPosition, root.LocalRotation, body.LocalRotation));
+        }
+
+        Assert.InRange(lowest, -0.05f, -0.001f);
+        Assert.NotEqual(Vector3.Zero, body.LocalPosition);
+        rig.Host.Step();
         Assert.Equal(Vector3.Zero, body.LocalPosition);
-        Assert.InRange(Maths.Angle(body.Right, rig.Screws[1].Transform.Right), 0, 0.1f);
         Assert.Equal([HapticPreset.SoftImpact], rig.Host.Haptics);
         Assert.Empty(rig.Host.Sounds);
     }

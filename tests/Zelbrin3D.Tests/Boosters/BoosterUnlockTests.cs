@@ -112,6 +112,18 @@ public sealed class BoosterUnlockTests : BoosterScenario
         Assert.False(type.IsBoosterUnlocked());
         Host.Tap(popup.btnClaim);
         Host.StepUntil(() => Tutorial.container.ActiveSelf);
-        Host.StepSeconds(1.5f);
+
+        // The broom's words wait for its screws to reach the strip, and no bubble is ever up without words.
+        float shownAfter = float.NaN;
+        for (float seconds = 0; seconds < 1.5f; seconds += HeadlessHost.FrameTime)
+        {
+            if (Tutorial.bubble.ActiveInHierarchy && float.IsNaN(shownAfter))
+                shownAfter = seconds;
+            Assert.True(!Tutorial.bubble.ActiveInHierarchy || Tutorial.txtTutorial.Text.Length > 0);
+            Host.Step();
+        }
+
+        Assert.InRange(shownAfter, type == eBoosterType.Broom ? 0.5f : 0, type == eBoosterType.Broom ? 0.55f : 0);
+        Assert.Contains(Tutorial.txtTutorial.Text, Run.Texts);
     }
 }

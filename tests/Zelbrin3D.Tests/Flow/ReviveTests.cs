@@ -25,6 +25,7 @@ public sealed class ReviveTests
         run.Click(offer.btnCoin);
         Assert.Contains("Not enough coin!", run.Texts);
         Assert.Equal((GameState.OfferRevive, 0f), (run.State, PersistentData.Coin));
+        AssertTheToastRisesOverTheBodyOnly(run, offer);
 
         run.Click(offer.btnX);
         var lose = run.WaitForPopup<PopupLose>();
@@ -130,6 +131,21 @@ public sealed class ReviveTests
         {
             run.Host.StepUntil(() => Scenes.Find<T>() is not null);
             return (int)MathF.Round(Time.Now - began);
+        }
+    }
+
+    /// <summary>Follows the toast that is up to its end: it rises over the offer's body, below its title and its cross.</summary>
+    private static void AssertTheToastRisesOverTheBodyOnly(GameRun run, PopupOfferRevive offer)
+    {
+        var toast = Scenes.FindAll<NotificationBar>().Single(bar => bar.SceneObject.ActiveInHierarchy);
+        var ribbon = Scenes.FindAll<Label>().Single(label => label.Text == "Out of holes!").Transform.Parent!.SceneObject.Rect;
+        var panel = ribbon.Parent!.SceneObject.Rect.ScreenRect;
+        float ceiling = MathF.Min(ribbon.ScreenRect.Y, offer.btnX.Rect.ScreenRect.Y);
+        while (toast.SceneObject.ActiveInHierarchy)
+        {
+            var bar = toast.Rect.ScreenRect;
+            Assert.InRange(bar.Y, panel.Y, ceiling - bar.Height);
+            run.Host.Step();
         }
     }
 }

@@ -52,24 +52,25 @@ public sealed class WinTests
     }
 
     [Fact]
-    public void TheMultiplierPaysWhatTheArrowShowedAndAnAdClosedEarlyPaysNothing()
+    public void TheMultiplierPaysWhatTheArrowShowedAndAnAbandonedAdLeavesTheArrowWhereItStopped()
     {
         using var run = GameRun.Playing(Tiny());
         var bar = run.WinLevel().coinBar;
 
+        run.Host.StepUntil(() => bar.GetMultiplier() == 10);
         run.Click(bar.adButton);
+        float stopped = bar.coinArrow.LocalPosition.X;
         run.CloseAd();
         run.Host.StepSeconds(4);
         Assert.Equal(100, PersistentData.Coin);
-        Assert.True(bar.tweenArrow.IsPlaying && bar.groupBtns.ActiveSelf);
-
-        run.Host.StepUntil(() => bar.GetMultiplier() == 5);
-        run.Host.StepUntil(() => bar.GetMultiplier() == 10);
-        run.Click(bar.adButton);
+        Assert.Equal(stopped, bar.coinArrow.LocalPosition.X);
+        Assert.True(!bar.tweenArrow.IsPlaying && bar.groupBtns.ActiveSelf);
         Assert.Equal("Claim\n100 <sprite index=0>", bar.txtClaimReward.Text);
+
+        run.Click(bar.adButton);
         run.WatchAd();
         run.Host.StepUntil(() => !bar.groupBtns.ActiveSelf);
-        Assert.Contains("+100", run.Texts);
+        Assert.Contains("+10", run.Texts);
         run.WaitForNextLevel();
         Assert.Equal(200, PersistentData.Coin);
     }

@@ -12,9 +12,9 @@ public sealed class PlaceholderAdTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Theory]
-    [InlineData(2.8f, "failed")]
+    [InlineData(2.8f, "")]
     [InlineData(3.1f, "told claimed")]
-    public void ARewardedAdHoldsTheGameAndPaysOnlyAfterItsCountdown(float watchedSeconds, string calls)
+    public void ARewardedAdHoldsTheGameAndPaysOnlyAfterItsCountdownWhileClosingItEarlyCallsNothing(float watchedSeconds, string calls)
     {
         _rig.Start();
         Time.Scale = 0.5f;
@@ -30,7 +30,7 @@ public sealed class PlaceholderAdTests : IDisposable
         _rig.Host.Tap(Card!.CloseButton);
         _rig.Host.StepSeconds(1);
 
-        Assert.Equal(calls.Split(' '), _calls);
+        Assert.Equal(calls.Split(' ', StringSplitOptions.RemoveEmptyEntries), _calls);
         Assert.Null(Card);
         Assert.True(Time.Now > gameTime);
         Assert.True(_rig.Ads.IsRewardedReady());

@@ -46,7 +46,7 @@ public sealed class GridLayoutGroup : LayoutGroup
         for (int i = 0; i < count; i++)
         {
             var block = i < count - inLastLine ? grid : Oriented(inLastLine, lines);
-            var cell = FromStartCorner(Oriented(i % perLine, i / perLine), block);
+            var cell = FromStartCorner(Oriented(i % perLine, i / perLine), block, grid);
             PlaceChild(Children[i], StartOffset(block * Pitch - spacing) + cell * Pitch);
         }
     }
@@ -69,8 +69,16 @@ public sealed class GridLayoutGroup : LayoutGroup
 
     private Vector2 Oriented(int along, int across) => startAxis == Axis.Horizontal ? new(along, across) : new(across, along);
 
-    // Mirrored within its own block: mirroring a short last line across the full grid would push it out of the container.
-    private Vector2 FromStartCorner(Vector2 cell, Vector2 block) => new(
-        startCorner is Corner.UpperRight or Corner.LowerRight ? block.X - 1 - cell.X : cell.X,
-        startCorner is Corner.LowerLeft or Corner.LowerRight ? block.Y - 1 - cell.Y : cell.Y);
+    /// <summary>
+    /// Counts a cell from the start corner. A short last line is mirrored across the whole grid, except along an axis on
+    /// which the alignment moves it off the start side: there that mirror would push it out of the container, so it is
+    /// mirrored within its own block instead.
+    /// </summary>
+    private Vector2 FromStartCorner(Vector2 cell, Vector2 block, Vector2 grid)
+    {
+        var mirror = new Vector2(ChildAlignment.X <= 0 ? grid.X : block.X, ChildAlignment.Y >= 1 ? grid.Y : block.Y);
+        return new(
+            startCorner is Corner.UpperRight or Corner.LowerRight ? mirror.X - 1 - cell.X : cell.X,
+            startCorner is Corner.LowerLeft or Corner.LowerRight ? mirror.Y - 1 - cell.Y : cell.Y);
+    }
 }

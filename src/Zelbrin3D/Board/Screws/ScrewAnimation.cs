@@ -4,12 +4,10 @@ namespace Zelbrin3D;
 public sealed class ScrewAnimation : Component
 {
     private const float ShakeSeconds = 0.5f;
-    private const int Rattles = 3;
     private const float OutSeconds = 0.3f;
     private const float InSeconds = 0.35f;
 
     private static readonly Vector3 Jolt = new(0, 0.1f, 0);
-    private static readonly Vector3 WidestRattle = new(14, 32, 14);
     private static readonly Vector3 Raised = new(0, 0.5f, 0);
     private static readonly Vector3 Unscrewed = new(0, -270, 0);
 
@@ -24,13 +22,7 @@ public sealed class ScrewAnimation : Component
 
     public bool IsAnimating { get; private set; }
 
-    public void Shake()
-    {
-        body.MoveLocalTo(Vector3.Zero, ShakeSeconds).From(Jolt).Eased(Ease.OutElastic);
-
-        // The jolt runs along the shaft and cannot be seen head-on, so the screw also rattles in its hole.
-        new Tween(root, ShakeSeconds, Rattle).Eased(Ease.Linear);
-    }
+    public void Shake() => body.MoveLocalTo(Vector3.Zero, ShakeSeconds).From(Jolt).Eased(Ease.OutElastic);
 
     public async FrameTask PlayOut()
     {
@@ -58,9 +50,5 @@ public sealed class ScrewAnimation : Component
         root.KillTweens();
         body.KillTweens();
         body.LocalPosition = Vector3.Zero;
-        root.LocalRotation = Quaternion.Identity;
     }
-
-    private void Rattle(float progress) =>
-        root.LocalRotation = Rotations.Euler(WidestRattle * MathF.Sin(progress * Rattles * MathF.Tau) * (1 - progress));
 }

@@ -18,6 +18,7 @@ public sealed partial class GameBoosterTutorial
             container = overlay,
             gameBoosterTutorialButton = AddTapTarget(overlay.Transform),
             txtTutorial = bubble.AddParagraph("", Theme.Body(50), 0, 12, 780, 170),
+            bubble = bubble.SceneObject,
             tutorialCamera = boosters.Add(new LayerCamera
             {
                 Enabled = false,

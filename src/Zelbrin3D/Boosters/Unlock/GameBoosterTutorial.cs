@@ -5,6 +5,8 @@ public sealed partial class GameBoosterTutorial : Component
 {
     private const int ScrewsToSweep = 3;
     private const float ScrewsHeadStart = 0.5f;
+    private const float BubbleFromScale = 0.6f;
+    private const float BubbleSeconds = 0.35f;
 
     private readonly List<Canvas> _canvasList = [];
     private readonly List<Screw> _liftedScrews = [];
@@ -18,14 +20,17 @@ public sealed partial class GameBoosterTutorial : Component
     public required GameBoosterTutorialButton gameBoosterTutorialButton { get; init; }
     public required Label txtTutorial { get; init; }
 
+    /// <summary>Holds the instruction, and is up only while it has one.</summary>
+    public required SceneObject bubble { get; init; }
+
     /// <summary>Draws the broom's screws above the dimming.</summary>
     public required LayerCamera tutorialCamera { get; init; }
 
     /// <summary>Ends when the free use has started.</summary>
     public async FrameTask ShowTutorial(eBoosterType boosterType)
     {
-        txtTutorial.Text = Instruction(boosterType);
         _btnBoosterClicked = false;
+        bubble.SetActive(false);
         container.SetActive(true);
         _currentBoosterType = boosterType;
         try
@@ -81,12 +86,24 @@ public sealed partial class GameBoosterTutorial : Component
                 PutScrewsInStrip();
                 await Wait.Seconds(this, ScrewsHeadStart);
                 HighLight(_holesTemp.SceneObject);
-                tutorialCamera.Enabled = true;
                 break;
             case eBoosterType.Magnet:
                 HighLight(_boxCreator.GetActiveBoxes()[0].SceneObject);
                 break;
         }
+
+        SetInstruction(boosterType);
+        tutorialCamera.Enabled = boosterType == eBoosterType.Broom;
+    }
+
+    private void SetInstruction(eBoosterType boosterType)
+    {
+        txtTutorial.Text = Instruction(boosterType);
+
+        // The broom's words come only after its screws have gone, so its bubble springs up then.
+        bubble.SetActive(true);
+        if (boosterType == eBoosterType.Broom)
+            bubble.Transform.ScaleBetween(BubbleFromScale, 1, BubbleSeconds).Eased(Ease.OutBack).Forget();
     }
 
     private void PutScrewsInStrip()

@@ -9,7 +9,7 @@ public sealed partial class CoinBar
         [(5, -370, -200), (8, -200, -60), (10, -60, 60), (8, 60, 200), (5, 200, 370)];
 
     /// <summary>The bar at the given height, with its arrow above and its buttons below.</summary>
-    public static CoinBar AddTo(Transform parent, float y, Label? reward = null)
+    public static CoinBar AddTo(Transform parent, float y)
     {
         var bar = parent.AddGroup("Coin Bar", 0, y, 780, 130);
         bar.AddImage("card");
@@ -36,7 +36,6 @@ public sealed partial class CoinBar
         {
             groupBtns = buttons.SceneObject,
             txtClaimReward = AddCaption(ad, 60),
-            txtReward = reward,
             claimButton = claim,
             adButton = ad,
             coinArrow = arrow.Transform,

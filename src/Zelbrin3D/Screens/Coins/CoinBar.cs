@@ -6,18 +6,12 @@ public sealed partial class CoinBar : Component
     public const int BASE_COINS = 10;
     public const string Placement = "end_game";
 
-    private const float RewardSwell = 1.5f;
-    private const float RewardSwellSeconds = 0.35f;
-
     private int currentCoins;
     private Action? _claimAction;
 
     public required SceneObject groupBtns { get; init; }
 
     public required Label txtClaimReward { get; init; }
-
-    /// <summary>The screen's large figure, if it has one, which shows what was claimed in the end.</summary>
-    public Label? txtReward { get; init; }
 
     public required VButton claimButton { get; init; }
 
@@ -44,8 +38,6 @@ public sealed partial class CoinBar : Component
 
         return false;
     }
-
-    public static string RewardCaption(int coins) => $"+{coins.ToText()}";
 
     public void SetOnClaim(Action? callback) => _claimAction = callback;
 
@@ -111,8 +103,6 @@ public sealed partial class CoinBar : Component
 
         groupBtns.SetActive(false);
         StopArrow();
-        txtReward?.Text = RewardCaption(coins);
-        txtReward?.Transform.ScaleBetween(RewardSwell, 1, RewardSwellSeconds).Eased(Ease.OutBack).Forget();
         await Services.Get<ButtonCoin>().CoinCollector(coins, source.Transform.Position, Placement);
         _claimAction?.Invoke();
     }

@@ -25,7 +25,7 @@ public sealed class PopupWin : Popup
         screen.AddIcon("coin-pile", 0, 250, 500).Transform.PopIn(0.1f);
         screen.AddSparkles(0, 230, 260);
         var figure = Theme.Outlined(130) with { Color = Theme.Gold };
-        var reward = screen.AddLabel(CoinBar.RewardCaption(BASE_COINS), figure, 0, -60, 500);
+        var reward = screen.AddLabel($"+{BASE_COINS.ToText()}", figure, 0, -60, 500);
         reward.Transform.PopIn(0.25f);
 
         var popup = new PopupWin
@@ -33,7 +33,7 @@ public sealed class PopupWin : Popup
             playSoundEnter = true,
             enterFeedback = screen.SceneObject.Add<FeedbackPlayer>().Sound(0.2f, "star"),
             btnContinue = screen.AddTextButton(new VButton(), ButtonColor.Green, "Continue", -340),
-            coinBar = CoinBar.AddTo(screen, -330, reward),
+            coinBar = CoinBar.AddTo(screen, -330),
             isShowCoinBar = Shared.Assets.IsShowCoinBar,
         };
         ButtonCoin.AddTo(screen);

@@ -4,6 +4,10 @@ namespace Zelbrin3D;
 [Service(ServiceEntry.Scene, typeof(INotificationService))]
 public sealed class NotificationManager : Component, INotificationService
 {
+    // A toast rises from just below the middle, so that it stays over the body of the lowest popup, the revive offer,
+    // and never reaches its title or its close button.
+    private const float StartY = -80;
+
     public required SharedEvent<string> eventNotification { get; init; }
 
     public required NotificationBarPool pool { get; init; }
@@ -11,7 +15,7 @@ public sealed class NotificationManager : Component, INotificationService
     public static void AddTo(Scene scene)
     {
         var canvas = scene.Add(Canvas.New("Toasts", SortingLayers.Toasts).SceneObject);
-        var bars = canvas.Transform.AddGroup("Bars", 0, 120, 0, 0).SceneObject;
+        var bars = canvas.Transform.AddGroup("Bars", 0, StartY, 0, 0).SceneObject;
         canvas.Add(new NotificationManager
         {
             eventNotification = Shared.Assets.Notification,

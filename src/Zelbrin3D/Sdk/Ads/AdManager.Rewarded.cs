@@ -53,18 +53,11 @@ public sealed partial class AdManager
         },
         RewardReceived = () =>
         {
-            _rewardedAdFailedEvent.Value = null;
             WaitRewarded().Forget();
             WaitEndAdsInterval();
             Dispatcher.Post(() => onClaimRewarded?.Invoke());
         },
-        Hidden = () =>
-        {
-            LoadRewardedAd();
-
-            // Still filled when the ad was closed before it paid. The caller may have stopped something for it.
-            RunOnce(_rewardedAdFailedEvent);
-        },
+        Hidden = LoadRewardedAd,
         Displayed = ad => _rewardedTracker.Shown(ad, _rewardedAdsPosition),
         Clicked = ad => _rewardedTracker.Clicked(ad, _rewardedAdsPosition),
         RevenuePaid = ad => _rewardedTracker.ImpressionSuccessEvent(ad, _rewardedAdsPosition),
