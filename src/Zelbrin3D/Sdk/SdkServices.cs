@@ -18,7 +18,6 @@ public static class SdkServices
             Sdk = Provide<IAnalyticsSdk>(new LocalAnalyticsSdk()),
             RemoteConfig = Provide<IRemoteConfig>(new LocalRemoteConfig()),
         });
-        analytics.Add<AnalyticsServiceInitializer>();
 
         var attribution = serviceScene.Add("Attribution");
         attribution.Add(new AttributionService { Sdk = Provide<IAttributionSdk>(new LocalAttributionSdk()) });

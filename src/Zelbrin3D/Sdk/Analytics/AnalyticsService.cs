@@ -13,8 +13,6 @@ public sealed partial class AnalyticsService : Component, IAnalyticsService
 
     public bool IsAnalyticsReady { get; private set; }
 
-    public void Init(IAnalyticsSetting setting) => _setting = setting;
-
     public void LogEvent(object record) => WhenReady(() =>
     {
         var (name, parameters) = RecordRule.ToEvent(record);
@@ -31,6 +29,9 @@ public sealed partial class AnalyticsService : Component, IAnalyticsService
         if (IsAnalyticsReady)
             Sdk.SetUserProperty(key, value);
     }
+
+    // The settings asset is in the registry from the start, so the service takes it itself, before its first frame.
+    protected override void OnCreate() => _setting = Services.Get<IAnalyticsSetting>();
 
     protected override void OnFirstFrame() => InitAnalytics().Forget();
 
