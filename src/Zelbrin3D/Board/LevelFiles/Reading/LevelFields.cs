@@ -11,7 +11,7 @@ internal static class LevelFields
 
     /// <summary>
     /// How far a point may lie from the origin in any direction: many times any model that fits the play space, and near
-    /// enough that every sum made of such points stays an exact, finite number.
+    /// enough that every sum made of such points stays finite.
     /// </summary>
     public const float Farthest = 100;
 
