@@ -10,7 +10,7 @@ internal static class PiecePalette
         ["oak"] = "#D9A56E",
         ["walnut"] = "#AE8262",
         ["cocoa"] = "#8F7066",
-        ["snow"] = "#E4E4E2",
+        ["snow"] = "#DDDFE2",
         ["cream"] = "#F8E9C8",
         ["stone"] = "#C9C7C4",
         ["steel"] = "#AAB8C8",
