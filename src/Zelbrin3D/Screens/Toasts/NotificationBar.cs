@@ -6,6 +6,9 @@ public sealed class NotificationBar : Component
     private const float Seconds = 2;
     private const float Rise = 200;
 
+    // Narrower than a popup's card, so that a toast over a popup keeps within its edges.
+    private const float Width = Widgets.PanelWidth - 40;
+
     private CanvasGroup _groupFade = null!;
 
     public required Label txtNotification { get; init; }
@@ -14,12 +17,12 @@ public sealed class NotificationBar : Component
 
     public static NotificationBar Build()
     {
-        var bar = SceneObject.NewUI("Toast").Rect.Place(0, 0, 900, 140);
+        var bar = SceneObject.NewUI("Toast").Rect.Place(0, 0, Width, 140);
         bar.AddImage("toast");
         bar.SceneObject.Add<CanvasGroup>();
         return bar.SceneObject.Add(new NotificationBar
         {
-            txtNotification = bar.AddLabel("", Theme.Outlined(50), 0, 5, 800),
+            txtNotification = bar.AddLabel("", Theme.Outlined(50), 0, 5, Width - 80),
             curveFade = new Curve(new CurveKey(0, 0), new CurveKey(0.07f, 1), new CurveKey(1, 1)),
         });
     }
