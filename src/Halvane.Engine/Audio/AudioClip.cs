@@ -7,6 +7,7 @@ public sealed class AudioClip
 {
     private const int HeaderSize = 44;
 
+    /// <summary>The sounds named so far. They outlive a run, since content/sounds is the same for every run.</summary>
     private static readonly Dictionary<string, AudioClip> Known = [];
 
     private readonly Lazy<short[]> _samples;

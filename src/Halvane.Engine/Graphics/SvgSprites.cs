@@ -11,6 +11,7 @@ namespace Halvane.Engine;
 /// </summary>
 internal static class SvgSprites
 {
+    /// <summary>The drawings read so far. They outlive a run, since content/art is the same for every run.</summary>
     private static readonly Dictionary<string, Sprite> Known = [];
 
     /// <summary>
