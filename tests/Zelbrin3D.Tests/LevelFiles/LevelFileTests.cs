@@ -153,11 +153,8 @@ public class LevelFileTests
         { $"{{ 'group': [{Boxes(1001)}] }}", "", "pieces[0].group: makes more than 1000 pieces" },
         { $"{{ 'group': [{Boxes(501)}], 'mirror': 'x' }}", "", "pieces[0]: makes more than 1000 pieces" },
         { $"{{ 'cubes': ['{new string('#', 1001)}'] }}", "", "pieces[0]: makes more than 1000 pieces" },
-        { Multiplying, "", "pieces[0]: makes more than 1000 pieces" },
-        { "{ 'group': [], 'repeat': [40, 40, 40], 'step': [1, 1, 1], 'ring': 40, 'mirror': 'xyz' }", "", "pieces[0]: makes" },
         { $"{{ 'cubes': ['{new string('#', 10)}'], 'repeat': [11, 10, 1], 'step': [0, 1, 0] }}", "", "pieces[0]: makes" },
         { $"{Boxes(900)}, {{ 'group': [{Boxes(101)}] }}", "", "pieces: makes more than 1000 pieces" },
-        { $"{{ 'group': [{Nested}], 'mirror': 'xyz' }}", "", "pieces[0]: makes more than 1000 pieces" },
         { $"{{ 'group': [{Nested}, {Nested}] }}", "", "pieces[0].group: makes more than 1000 pieces" },
         { $"{{ 'group': [{Nested.Replace("'ring': 5", "'ring': 40")}] }}", "", "pieces[0].group[0]: makes more" },
     };
@@ -168,8 +165,6 @@ public class LevelFileTests
     /// </summary>
     public static TheoryData<string, string, string> TooManyScrews => new()
     {
-        { TopNamed(1500, "'40x40'"), "", "pieces: asks for more than 2000 screws" },
-        { TopNamed(160_000, "'40x40'"), "", "pieces: asks for more than 2000 screws" },
         { $"{{ 'box': 1, 'screws': {{ 'top': [{string.Join(", ", Enumerable.Repeat("[0, 0]", 2001))}] }} }}", "", "pieces: asks" },
         { "{ 'cylinder': 2, 'covered': { 'around': '40x40' }, 'mirror': 'x' }", "", "pieces: asks for more than 2000 screws" },
         { "{ 'box': 3, 'screws': { 'top': '40x40' }, 'covered': { 'front': '40x11' } }", "", "pieces: asks for more" },

@@ -63,7 +63,7 @@ internal sealed class PieceReader(float scale)
 
         var each = kind switch
         {
-            "group" => entry["group"].Items().Aggregate(Counts.None, (sum, member) => Add(entry["group"], sum, Count(member))),
+            "group" => CountGroup(entry["group"]),
             "plank" => new Counts(1, ScrewRules.AskedOnPlank(entry)),
             "cubes" => CountCubes(entry),
             _ => new Counts(1, ScrewRules.AskedOnBlock(entry)),
@@ -80,6 +80,9 @@ internal sealed class PieceReader(float scale)
             : total.Screws > MostScrews ? throw list.Error($"asks for more than {MostScrews} screws")
             : total;
     }
+
+    private static Counts CountGroup(JsonField members) =>
+        members.Items().Aggregate(Counts.None, (sum, member) => Add(members, sum, Count(member)));
 
     /// <summary>A cube for each letter other than a dot, as <see cref="ReadCubes"/> reads them, and the rules of each.</summary>
     private static Counts CountCubes(JsonField entry)
