@@ -1,7 +1,13 @@
+using System.Text.RegularExpressions;
+
 namespace Zelbrin3D.Desktop.Tests;
 
-public sealed class CommandLineTests : IDisposable
+public sealed partial class CommandLineTests : IDisposable
 {
+    private const string Game = "game", Lab = "LevelLab";
+
+    private const string Cube = """{ "pieces": [{ "box": 2, "screws": { "front": "3x1" } }] }""";
+
     private readonly GameProcess _game = new();
 
     public void Dispose() => _game.Dispose();
@@ -16,19 +22,128 @@ public sealed class CommandLineTests : IDisposable
         AssertOneLine("needs OpenGL 3.3", _game.Run(display));
     }
 
-    [Fact]
-    public void AnUnknownOptionGivesTheUsage()
+    /// <summary>A mistake in the command line, of the game or of the level tool, is one line, and the usage follows.</summary>
+    [Theory]
+    [InlineData("Unrecognized command or argument '--fullscreen'.", Game, "--fullscreen")]
+    [InlineData("--data-dir needs the name of a folder, and \"\" names none.", Game, "--data-dir", "")]
+    [InlineData("--seed takes a whole number, and \"junk\" is not one.", Game, "--seed", "junk")]
+    [InlineData("--seed takes a whole number, and \"junk\" is not one.", Game, "dev", "cube.json", "--seed", "junk")]
+    [InlineData("--seed takes a whole number from -2147483648 to 2147483647, and \"99999999999\" is not one.",
+        Game, "--seed", "99999999999")]
+    [InlineData("analyze takes no --data-dir.", Game, "--data-dir", "elsewhere", "analyze", "table.json")]
+    [InlineData("dev takes no --data-dir.", Game, "--data-dir", "elsewhere", "dev", "cube.json")]
+    [InlineData("analyze takes no --seed.", Game, "--seed", "1", "analyze", "table.json")]
+    [InlineData("export-screws takes no --seed.", Game, "--seed", "1", "export-screws", "cube.json")]
+    [InlineData("--seeds takes a whole number from 1 to 65535, and \"0\" is not one.", Lab, "play", "cube.json", "--seeds", "0")]
+    [InlineData("--seeds takes a whole number, and \"junk\" is not one.", Lab, "play", "cube.json", "--seeds", "junk")]
+    [InlineData("--first-seed takes a whole number from 0 to 65535, and \"-1\" is not one.",
+        Lab, "play", "cube.json", "--first-seed", "-1")]
+    [InlineData("--size takes a whole number, and \"big\" is not one.",
+        Lab, "sheet", "cube.json", "--out", "s.png", "--size", "big")]
+    [InlineData("Unrecognized command or argument '--fast'.", Lab, "check", "cube.json", "--fast")]
+    public void AMistakeInTheCommandLineIsOneLineBeforeTheUsage(string line, string program, params string[] arguments)
     {
-        var (exitCode, output, errors) = _game.Run(null, "--fullscreen");
+        _game.Write("cube.json", Cube);
+        _game.Write("table.json", """{ "game_level": [] }""");
 
-        Assert.NotEqual(0, exitCode);
-        Assert.Contains("--fullscreen", errors);
+        var (exitCode, output, errors) = Run(program, arguments);
+
+        Assert.Equal((1, $"ERROR {line}"), (exitCode, Assert.Single(errors.Trim().Split('\n'))));
         Assert.Contains("Usage:", output);
+        Assert.Equal(
+            ["cube.json", "table.json"], Directory.EnumerateFileSystemEntries(_game.Folder).Select(Path.GetFileName).Order());
     }
 
-    [Fact]
-    public void AnEmptyDataFolderIsRefusedInOneLine() =>
-        AssertOneLine("--data-dir needs the name of a folder", _game.Run(null, "--data-dir", ""));
+    /// <summary>
+    /// A tool keeps no data, so it takes no data folder: after its name the option is as unknown as any other, and the
+    /// folder named is neither made nor written.
+    /// </summary>
+    [Theory]
+    [InlineData("dev", "cube.json")]
+    [InlineData("screenshots", "cube.json")]
+    [InlineData("export-screws", "cube.json")]
+    [InlineData("analyze", "table.json")]
+    [InlineData("generate-records", ".")]
+    public void AToolTakesNoDataFolder(string tool, string input)
+    {
+        _game.Write("cube.json", Cube);
+        _game.Write("table.json", """{ "game_level": [] }""");
+
+        var (exitCode, output, errors) = _game.Run(null, tool, input, "--data-dir", "elsewhere");
+
+        Assert.Equal(
+            (1, "ERROR Unrecognized command or argument '--data-dir'."), (exitCode, Assert.Single(errors.Trim().Split('\n'))));
+        Assert.Contains("Usage:", output);
+        Assert.False(Directory.Exists(Path.Combine(_game.Folder, "elsewhere")));
+    }
+
+    /// <summary>The tools that deal colours take the seed before their name, as they always did, or after it.</summary>
+    [Theory]
+    [InlineData("--seed", "5", "dev", "missing.json")]
+    [InlineData("dev", "missing.json", "--seed", "-5")]
+    [InlineData("--seed", "5", "screenshots", "missing.json")]
+    [InlineData("screenshots", "missing.json", "--seed", "5")]
+    public void AToolThatDealsColoursTakesTheSeed(params string[] arguments) =>
+        AssertOneLine("ERROR missing.json: the file does not exist", _game.Run(null, arguments));
+
+    /// <summary>Each help lists the options that its command uses, and no other.</summary>
+    [Theory]
+    [InlineData(Game, "", "--data-dir --seed --help --version")]
+    [InlineData(Game, "dev", "--seed --help")]
+    [InlineData(Game, "screenshots", "--out --seed --help")]
+    [InlineData(Game, "export-screws", "--out --help")]
+    [InlineData(Game, "analyze", "--out --help")]
+    [InlineData(Game, "generate-records", "--help")]
+    [InlineData(Lab, "check", "--skipped --help")]
+    [InlineData(Lab, "sheet", "--out --size --back --help")]
+    [InlineData(Lab, "play", "--seeds --first-seed --help")]
+    public void EachHelpListsWhatItsCommandUses(string program, string command, string options)
+    {
+        var (exitCode, output, _) = Run(program, [.. command.Split(' ', StringSplitOptions.RemoveEmptyEntries), "--help"]);
+
+        var listed = output.Split("\nOptions:\n")[1].Split("\n\n")[0].Split('\n')
+            .Select(line => OptionName().Match(line)).Where(name => name.Success).Select(name => name.Groups[1].Value);
+        Assert.Equal((0, options), (exitCode, string.Join(' ', listed)));
+    }
+
+    /// <summary>
+    /// A place that cannot take what a tool writes is one line, before the work where it can be told then, and no usage.
+    /// A folder to write into that does not exist is made; one that cannot be made is refused as any other.
+    /// </summary>
+    [Theory]
+    [InlineData("afile: is a file, not a folder to write into", Game, "analyze", "table.json", "--out", "afile")]
+    [InlineData("{home}/taken/level_analysis.csv: is a folder, not a file to write",
+        Game, "analyze", "table.json", "--out", "taken")]
+    [InlineData("{home}/afile/inside/level_analysis.csv: the file cannot be written (", Game,
+        "analyze", "table.json", "--out", "afile/inside")]
+    [InlineData("/proc/level_analysis.csv: the file cannot be written (", Game, "analyze", "table.json", "--out", "/proc")]
+    [InlineData("afile: is a file, not a folder to write into", Game, "export-screws", "cube.json", "--out", "afile")]
+    [InlineData("{home}/taken/cube.json: is a folder, not a file to write", Game, "export-screws", "cube.json", "--out", "taken")]
+    [InlineData("/proc/cube.json: the file cannot be written (", Game, "export-screws", "cube.json", "--out", "/proc")]
+    [InlineData("afile: is a file, not a folder to write into", Game, "screenshots", "cube.json", "--out", "afile")]
+    [InlineData("records/Tracker/Output: is a file, not a folder to write into", Game, "generate-records", "records")]
+    [InlineData("/nonexistent/dir/s.png: there is no folder /nonexistent/dir to write it in", Lab,
+        "sheet", "cube.json", "--out", "/nonexistent/dir/s.png")]
+    [InlineData("taken: is a folder, not a file to write", Lab, "sheet", "cube.json", "--out", "taken")]
+    [InlineData("/dev/full: the file cannot be written (No space left on device",
+        Lab, "sheet", "cube.json", "--out", "/dev/full")]
+    public void APlaceThatCannotBeWrittenIsOneLine(string line, string program, params string[] arguments)
+    {
+        _game.Write("cube.json", Cube);
+        _game.Write("table.json", """{ "game_level": [] }""");
+        _game.Write("afile", "kept");
+        Directory.CreateDirectory(Path.Combine(_game.Folder, "taken", "level_analysis.csv"));
+        Directory.CreateDirectory(Path.Combine(_game.Folder, "taken", "cube.json"));
+        Directory.CreateDirectory(Path.Combine(_game.Folder, "records", "Tracker"));
+        _game.Write("records/Tracker/Output", "kept");
+
+        var (exitCode, output, errors) = Run(program, arguments);
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith($"ERROR {line.Replace("{home}", _game.Folder)}", Assert.Single(errors.Trim().Split('\n')));
+        Assert.DoesNotContain("Usage:", output);
+        Assert.Equal("kept", _game.Read("afile"));
+    }
 
     [Fact]
     public void ASecondCopyOnTheSameFolderIsRefusedWhileToolsRunAndAKilledCopyLeavesTheFolderFree()
@@ -66,6 +181,13 @@ public sealed class CommandLineTests : IDisposable
         _game.Kill();
         AssertOneLine("needs a display", second.Run(null));
     }
+
+    private (int ExitCode, string Output, string Errors) Run(string program, string[] arguments) =>
+        program == Lab ? _game.RunLevelLab(arguments) : _game.Run(null, arguments);
+
+    /// <summary>The long name of the option that a line of a help lists.</summary>
+    [GeneratedRegex(@"^\s+(?:-\S+, )*(--[\w-]+)")]
+    private static partial Regex OptionName();
 
     private static string? NewWindow(VirtualDisplay display, string[] before) =>
         display.Xdotool("search", "--class", "").Split('\n').Except(before)

@@ -7,8 +7,9 @@ internal sealed class PlayCommand : Command
     public PlayCommand() : base("play", "Let the test player play each level in the real game, and print the seeds that it wins.")
     {
         var files = new LevelFilesArgument();
-        var count = new Option<ushort>("--seeds") { Description = "How many deals to play.", DefaultValueFactory = _ => 10 };
-        var first = new Option<ushort>("--first-seed") { Description = "The first deal's seed.", DefaultValueFactory = _ => 1 };
+        // No deal at all would be a pass that tried nothing.
+        var count = new WholeNumberOption("--seeds", byDefault: 10, least: 1) { Description = "How many deals to play." };
+        var first = new WholeNumberOption("--first-seed", byDefault: 1) { Description = "The first deal's seed." };
         Add(files);
         Add(count);
         Add(first);

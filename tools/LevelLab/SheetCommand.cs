@@ -18,7 +18,7 @@ internal sealed class SheetCommand : Command
     {
         var files = new LevelFilesArgument();
         var output = new Option<string>("--out") { Description = "The PNG to write.", Required = true };
-        var size = new Option<ushort>("--size") { Description = "The width of one picture.", DefaultValueFactory = _ => 300 };
+        var size = new WholeNumberOption("--size", byDefault: 300) { Description = "The width of one picture." };
         var back = new Option<bool>("--back") { Description = "Also show each level from behind and below." };
         Add(files);
         Add(output);
@@ -26,17 +26,41 @@ internal sealed class SheetCommand : Command
         Add(back);
         SetAction(given =>
         {
+            // A place that cannot take the sheet is refused before the painting, which can take a while.
+            string sheetFile = given.GetRequiredValue(output);
+            if (ProblemOf(sheetFile) is { } problem)
+            {
+                Console.Error.WriteLine($"ERROR {sheetFile}: {problem}");
+                return 1;
+            }
+
             var drafts = Array.ConvertAll(given.GetRequiredValue(files), LevelFilesArgument.TryLoad);
             LevelLayout[] levels = [.. drafts.OfType<LevelDraft>().Select(draft => draft.Layout)];
             Quaternion[] views = given.GetValue(back) ? [Quaternion.Identity, FromBehind] : [Quaternion.Identity];
             if (levels.Length > 0)
             {
                 var sheet = Paint(levels, views, Math.Clamp(given.GetValue(size), LabelHeight, SheetWidth / views.Length));
-                File.WriteAllBytes(given.GetRequiredValue(output), sheet.ToPng());
+                try
+                {
+                    File.WriteAllBytes(sheetFile, sheet.ToPng());
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    Console.Error.WriteLine($"ERROR {sheetFile}: the file cannot be written ({error.Message})");
+                    return 1;
+                }
             }
 
             return levels.Length == drafts.Length ? 0 : 1;
         });
+    }
+
+    private static string? ProblemOf(string sheetFile)
+    {
+        if (Directory.Exists(sheetFile))
+            return "is a folder, not a file to write";
+        string folder = Path.GetDirectoryName(Path.GetFullPath(sheetFile))!;
+        return Directory.Exists(folder) ? null : $"there is no folder {folder} to write it in";
     }
 
     private static Pixels Paint(LevelLayout[] levels, Quaternion[] views, int size)

@@ -16,7 +16,8 @@ internal sealed class AnalyzeCommand : Command
     private static void Run(string table, string folder)
     {
         var analysis = new LevelOrvyAnalysis { txt = table, outputDirectory = folder };
-        analysis.AnalysisLevel();
+        OutputPlace.Check(OutputFolder.OrDesktop(folder), analysis.OutputPath);
+        OutputPlace.WriteFile(analysis.OutputPath, analysis.AnalysisLevel);
         Console.WriteLine($"Wrote {analysis.levelAnalysis.Count} rows to {analysis.OutputPath}");
     }
 }

@@ -8,6 +8,7 @@ internal sealed class DevCommand : Command
     {
         var levelFile = new Argument<string>("LEVEL_FILE") { Description = "The level to play" };
         Add(levelFile);
+        Add(CommonOptions.Seed);
         SetAction(arguments => Failure.Guard(() => Run(arguments, arguments.GetRequiredValue(levelFile))));
     }
 

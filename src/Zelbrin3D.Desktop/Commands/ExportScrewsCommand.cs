@@ -8,6 +8,8 @@ internal sealed class ExportScrewsCommand : Command
     {
         var levelFile = new Argument<string>("LEVEL_FILE") { Description = "The level whose screws to export" };
         var folder = ToolOptions.Out(byDefault: "the desktop");
+
+        // It takes no --seed: where the screws stand does not hang on the colours that a seed deals.
         Add(levelFile);
         Add(folder);
         SetAction(arguments =>
@@ -21,12 +23,13 @@ internal sealed class ExportScrewsCommand : Command
 
         // The export is named after the level, just as the level's own file is.
         string target = exporter.GetExportPath(level.Name);
+        OutputPlace.Check(exporter.GetExportDirectory(), target);
         if (WouldReplace(target, levelFile))
             throw new ContentException(target, "", "the export would replace the level itself; choose another folder with --out");
 
         using var loop = new GameLoop(ToolOptions.Run(new WindowlessPlatform(), arguments));
         ToolScenes.LaunchExport(exporter, level);
-        exporter.ExportPlaData();
+        OutputPlace.WriteFile(target, exporter.ExportPlaData);
     }
 
     /// <summary>A file that cannot be read as a level is not the level.</summary>

@@ -11,6 +11,12 @@ internal sealed class GenerateRecordsCommand : Command
         SetAction(arguments => Failure.Guard(() => Run(arguments.GetRequiredValue(folder))));
     }
 
-    private static void Run(string folder) =>
-        Console.WriteLine($"Wrote {StructGenerator.Run(folder)} files to {folder}{StructGenerator.OutputFolder}");
+    private static void Run(string folder)
+    {
+        string output = folder + StructGenerator.OutputFolder;
+        OutputPlace.Check(output);
+        int count = 0;
+        OutputPlace.WriteInto(output, () => count = StructGenerator.Run(folder));
+        Console.WriteLine($"Wrote {count} files to {output}");
+    }
 }

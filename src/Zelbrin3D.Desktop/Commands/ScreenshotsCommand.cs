@@ -10,15 +10,17 @@ internal sealed class ScreenshotsCommand : Command
         var folder = ToolOptions.Out(byDefault: "LevelScs on the desktop");
         Add(levelFiles);
         Add(folder);
+        Add(CommonOptions.Seed);
         SetAction(arguments =>
             Failure.Guard(() => Run(arguments, arguments.GetValue(levelFiles) ?? [], arguments.GetValue(folder) ?? "")));
     }
 
     private static void Run(ParseResult arguments, string[] levelFiles, string folder)
     {
-        // A bad file is reported before any picture is replaced.
+        // A bad file is reported before any picture is replaced, and a folder that is a file before a window opens.
         foreach (string file in levelFiles)
             LevelFile.Load(file);
+        OutputPlace.Check(ScsLevel.FolderFor(folder));
 
         using var host = ToolOptions.OpenHost(arguments);
         var levels = levelFiles.Length > 0 ? levelFiles.Select(LevelConfig.ForFile) : LevelDatabase.Load(new("")).Levels;
@@ -29,6 +31,6 @@ internal sealed class ScreenshotsCommand : Command
         host.Run(isDone: () => run.IsCompleted);
         if (!run.IsCompleted)
             throw new HostException("The window was closed before the last picture was saved.");
-        run.GetAwaiter().GetResult();
+        OutputPlace.WriteInto(ScsLevel.FolderFor(folder), run.GetAwaiter().GetResult);
     }
 }

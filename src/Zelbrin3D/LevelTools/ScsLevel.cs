@@ -13,9 +13,13 @@ public sealed class ScsLevel : Component
     /// <summary>Empty for a folder on the desktop.</summary>
     public string outputDirectory { get; init; } = "";
 
+    /// <summary>Where the pictures go: the folder given, or one on the desktop.</summary>
+    public static string FolderFor(string outputDirectory) =>
+        outputDirectory.Length > 0 ? outputDirectory : Path.Combine(OutputFolder.Desktop, FolderName);
+
     public async FrameTask Scs()
     {
-        string folder = outputDirectory.Length > 0 ? outputDirectory : Path.Combine(OutputFolder.Desktop, FolderName);
+        string folder = FolderFor(outputDirectory);
         Directory.CreateDirectory(folder);
         foreach (var (i, template) in lvList.Index())
         {

@@ -8,6 +8,9 @@ public sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    /// <summary>The commands of the designers' tools, which keep no data and take no data folder.</summary>
+    private static readonly string[] Tools = ["dev", "screenshots", "export-screws", "analyze", "generate-records"];
+
     private readonly bool _ownsFolder;
     private Process? _process;
     private Task<string>? _output, _errors;
@@ -35,12 +38,37 @@ public sealed class GameProcess : IDisposable
 
     public void Write(string file, string text) => File.WriteAllText(Path.Combine(Folder, file), text);
 
-    /// <summary>Starts the program in the folder, unless the arguments name another; with no display it finds none.</summary>
+    /// <summary>
+    /// Starts the program; with no display it finds none. The game, when no tool is named, keeps its data in the folder
+    /// unless the arguments name another.
+    /// </summary>
     public GameProcess Start(VirtualDisplay? display, params string[] arguments)
     {
-        string program = Path.Combine(AppContext.BaseDirectory, "Zelbrin3D.Desktop.dll");
-        string[] dataFolder = arguments.Contains("--data-dir") ? [] : ["--data-dir", Folder];
-        var start = new ProcessStartInfo("dotnet", [program, .. arguments, .. dataFolder])
+        bool isTheGame = !arguments.Any(Tools.Contains);
+        string[] dataFolder = isTheGame && !arguments.Contains("--data-dir") ? ["--data-dir", Folder] : [];
+        return Start("Zelbrin3D.Desktop.dll", display, [.. arguments, .. dataFolder]);
+    }
+
+    public bool HasEnded => _process?.HasExited ?? false;
+
+    /// <summary>Runs the program to its end.</summary>
+    public (int ExitCode, string Output, string Errors) Run(VirtualDisplay? display, params string[] arguments)
+    {
+        Start(display, arguments);
+        return Finish();
+    }
+
+    /// <summary>Runs the level tool to its end.</summary>
+    public (int ExitCode, string Output, string Errors) RunLevelLab(params string[] arguments)
+    {
+        Start("LevelLab.dll", null, arguments);
+        return Finish();
+    }
+
+    private GameProcess Start(string programFile, VirtualDisplay? display, string[] arguments)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, programFile);
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments])
         {
             WorkingDirectory = Folder,
             RedirectStandardOutput = true,
@@ -56,15 +84,6 @@ public sealed class GameProcess : IDisposable
         _process = Process.Start(start)!;
         (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
         return this;
-    }
-
-    public bool HasEnded => _process?.HasExited ?? false;
-
-    /// <summary>Runs the program to its end.</summary>
-    public (int ExitCode, string Output, string Errors) Run(VirtualDisplay? display, params string[] arguments)
-    {
-        Start(display, arguments);
-        return Finish();
     }
 
     /// <summary>Waits for the started program to end.</summary>

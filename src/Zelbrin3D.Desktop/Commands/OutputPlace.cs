@@ -1,0 +1,36 @@
+namespace Zelbrin3D.Desktop;
+
+/// <summary>Where the tools write. A place that cannot take their files is refused in one line that names it.</summary>
+internal static class OutputPlace
+{
+    /// <summary>
+    /// Before the work, refuses a folder to write into that is a file, and a file to write that is a folder. A folder
+    /// that does not exist is not refused: the tool makes it when it writes.
+    /// </summary>
+    public static void Check(string folder, params IEnumerable<string> files)
+    {
+        folder = Path.TrimEndingDirectorySeparator(folder);
+        if (File.Exists(folder))
+            throw new OutputPlaceException(folder, "is a file, not a folder to write into");
+        foreach (string file in files.Where(Directory.Exists))
+            throw new OutputPlaceException(file, "is a folder, not a file to write");
+    }
+
+    /// <summary>Does the work that writes the file, naming the file when it cannot be written.</summary>
+    public static void WriteFile(string file, Action write) => Write(file, "the file", write);
+
+    /// <summary>Does the work that writes into the folder, naming the folder when its files cannot be written.</summary>
+    public static void WriteInto(string folder, Action write) => Write(folder, "the folder", write);
+
+    private static void Write(string place, string what, Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new OutputPlaceException(place, $"{what} cannot be written ({error.Message})");
+        }
+    }
+}
