@@ -7,6 +7,12 @@ public class LevelFileTests
 {
     private const string Lid = "{ 'box': [3, 0.5, 1], 'at': [0, 0.75, 0], 'screws': { 'top': 3 } }";
 
+    /// <summary>625 pieces: a group of 125 cubes in a ring of five.</summary>
+    private const string Nested = "{ 'group': [{ 'box': 1, 'repeat': [5, 5, 5], 'step': [1, 1, 1] }], 'ring': 5 }";
+
+    /// <summary>Eighty copies, in two rows of forty.</summary>
+    private const string Rows = "'repeat': [40, 2, 1], 'step': [0, 1, 1]";
+
     [Theory]
     [InlineData("{ 'box': 1, 'repeat': [3, 1, 2], 'step': [2, 0, 2] }", 6)]
     [InlineData("{ 'ball': 1, 'at': [0, 0, 2], 'ring': 5 }", 5)]
@@ -136,17 +142,76 @@ public class LevelFileTests
     [InlineData("{ 'box': 40, 'screws': { 'all': '40x40' } }", "", "pieces: asks for more than 2000 screws")]
     [InlineData("{ 'box': 1, 'repeat': [40, 40, 1], 'step': [1, 1, 0] }", "", "pieces[0]: makes more than 1000 pieces")]
     [MemberData(nameof(TooManyPieces))]
+    [MemberData(nameof(TooManyScrews))]
     public void BadInputNamesTheFileAndTheField(string pieces, string settings, string expected) =>
         Assert.StartsWith($"test.json: {expected}", Assert.Throws<ContentException>(() => Draft(pieces, settings)).Message);
 
-    /// <summary>The cap on pieces holds however they are given.</summary>
+    /// <summary>The cap on pieces holds however they are given: the list or entry whose sum or product passes it is named.</summary>
     public static TheoryData<string, string, string> TooManyPieces => new()
     {
         { Boxes(60_000), "", "pieces: makes more than 1000 pieces" },
         { $"{{ 'group': [{Boxes(1001)}] }}", "", "pieces[0].group: makes more than 1000 pieces" },
         { $"{{ 'group': [{Boxes(501)}], 'mirror': 'x' }}", "", "pieces[0]: makes more than 1000 pieces" },
         { $"{{ 'cubes': ['{new string('#', 1001)}'] }}", "", "pieces[0]: makes more than 1000 pieces" },
+        { $"{{ 'cubes': ['{new string('#', 10)}'], 'repeat': [11, 10, 1], 'step': [0, 1, 0] }}", "", "pieces[0]: makes" },
+        { $"{Boxes(900)}, {{ 'group': [{Boxes(101)}] }}", "", "pieces: makes more than 1000 pieces" },
+        { $"{{ 'group': [{Nested}, {Nested}] }}", "", "pieces[0].group: makes more than 1000 pieces" },
+        { $"{{ 'group': [{Nested.Replace("'ring': 5", "'ring': 40")}] }}", "", "pieces[0].group[0]: makes more" },
     };
+
+    /// <summary>
+    /// The cap on screws counts what the rules ask for: each face that a key names, the count, grid or points on it and the
+    /// rings around, times the entry's copies and its group's. The list whose sum passes it is named.
+    /// </summary>
+    public static TheoryData<string, string, string> TooManyScrews => new()
+    {
+        { $"{{ 'box': 1, 'screws': {{ 'top': [{string.Join(", ", Enumerable.Repeat("[0, 0]", 2001))}] }} }}", "", "pieces: asks" },
+        { "{ 'cylinder': 2, 'covered': { 'around': '40x40' }, 'mirror': 'x' }", "", "pieces: asks for more than 2000 screws" },
+        { "{ 'box': 3, 'screws': { 'top': '40x40' }, 'covered': { 'front': '40x11' } }", "", "pieces: asks for more" },
+        { "{ 'box': 1, 'screws': { 'sides': 20 }, 'repeat': 26, 'step': [2, 0, 0] }", "", "pieces: asks for more than 2000" },
+        { $"{{ 'cubes': ['{new string('#', 51)}'], 'screws': 40 }}", "", "pieces: asks for more than 2000 screws" },
+        { $"{{ 'plank': [[0, 0, 0], [2, 0, 0]], 'on': 'top', 'screws': 40, {Rows} }}", "", "pieces: asks for more" },
+        { $"{{ 'group': [{{ 'box': 1, 'screws': 40, {Rows} }}] }}", "", "pieces[0].group: asks for more than 2000 screws" },
+        { $"{{ 'group': [{{ 'box': 1, 'screws': 40, 'repeat': 40, 'step': [2, 0, 0] }}], 'ring': 2 }}", "", "pieces: asks" },
+    };
+
+    /// <summary>Entries whose counts multiply past a cap: of copies, of pieces in groups, or of the faces that a key names.</summary>
+    public static TheoryData<string, string> PastACapByMultiplying => new()
+    {
+        { Multiplying, "pieces[0]: makes more than 1000 pieces" },
+        { "{ 'group': [], 'repeat': [40, 40, 40], 'step': [1, 1, 1], 'ring': 40, 'mirror': 'xyz' }", "pieces[0]: makes" },
+        { $"{{ 'group': [{Nested}], 'mirror': 'xyz' }}", "pieces[0]: makes more than 1000 pieces" },
+        { "{ 'group': [{ 'box': 1, 'repeat': [10, 10, 10], 'step': [1, 1, 1] }], 'ring': 40 }", "pieces[0]: makes" },
+        { TopNamed(1500, "'40x40'"), "pieces: asks for more than 2000 screws" },
+        { TopNamed(160_000, "'40x40'"), "pieces: asks for more than 2000 screws" },
+    };
+
+    /// <summary>A cap is checked on the counts alone, before any copy, member or spot that they count is made.</summary>
+    [Theory]
+    [MemberData(nameof(PastACapByMultiplying))]
+    public void APassedCapIsRefusedBeforeWhatItCountsIsBuilt(string entry, string expected)
+    {
+        string text = $"{{ 'pieces': [{entry}] }}".Replace('\'', '"');
+        var pieces = JsonField.Parse(text, "test.json")["pieces"];
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var refusal = Assert.Throws<ContentException>(() => new PieceReader(1).ReadList(pieces, "pieces"));
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.StartsWith($"test.json: {expected}", refusal.Message);
+
+        // Less than the placements of a thousand copies would take, besides the names and paths of the fields read.
+        Assert.InRange(allocated, 0, (1000 * 16 * sizeof(float)) + (8L * text.Length));
+    }
+
+    [Fact]
+    public void ALevelAtBothCapsIsRead()
+    {
+        var draft = Draft("{ 'box': 1, 'repeat': [10, 10, 10], 'step': [1.5, 1.5, 1.5], 'screws': 2 }");
+
+        Assert.Equal(1000, draft.Layout.Pieces.Count);
+        Assert.Equal(2000, draft.Layout.Screws.Count + draft.Skipped.Sum(entry => entry.Count));
+    }
 
     [Theory]
     [InlineData("too large", "the file is larger than the 1048576 bytes that it may have")]

@@ -7,6 +7,12 @@ internal static class PieceCopies
 {
     public static readonly string[] Fields = ["at", "turn", "repeat", "step", "ring", "axis", "arc", "mirror"];
 
+    /// <summary>How many copies <see cref="Read"/> would make, found from the counts alone.</summary>
+    public static long Count(JsonField entry) =>
+        (entry.Optional("ring") is { } ring ? RingCount(ring) : 1)
+        * (entry.Optional("repeat") is { } repeat ? RepeatCounts(repeat).Aggregate(1L, (product, count) => product * count) : 1)
+        * (1L << (entry.Optional("mirror")?.AsAxes().Length ?? 0));
+
     public static List<Matrix4x4> Read(JsonField entry, float scale)
     {
         var turn = Matrix4x4.CreateFromQuaternion(Rotations.Euler(entry.Optional("turn")?.AsAngles() ?? Vector3.Zero));
@@ -29,13 +35,20 @@ internal static class PieceCopies
             return [Vector3.Zero];
 
         var step = entry["step"].AsPoint();
-        if (repeat.Kind == JsonValueKind.Number)
-            return Count(repeat).Select(i => step * i);
-
-        return repeat.Items() is [var across, var up, var deep]
-            ? from z in Count(deep) from y in Count(up) from x in Count(across) select step * new Vector3(x, y, z)
-            : throw repeat.Error("must be a count or [x, y, z] counts");
+        int[] counts = RepeatCounts(repeat);
+        return counts is [var row]
+            ? Enumerable.Range(0, row).Select(i => step * i)
+            : from z in Enumerable.Range(0, counts[2])
+              from y in Enumerable.Range(0, counts[1])
+              from x in Enumerable.Range(0, counts[0])
+              select step * new Vector3(x, y, z);
     }
+
+    /// <summary>One count for a row, or three for a grid across, up and deep.</summary>
+    private static int[] RepeatCounts(JsonField repeat) =>
+        repeat.Kind == JsonValueKind.Number ? [repeat.AsCount()]
+        : repeat.Items() is [var across, var up, var deep] ? [across.AsCount(), up.AsCount(), deep.AsCount()]
+        : throw repeat.Error("must be a count or [x, y, z] counts");
 
     private static IEnumerable<Quaternion> Ring(JsonField entry)
     {
@@ -43,10 +56,10 @@ internal static class PieceCopies
             return [Quaternion.Identity];
 
         var axis = (entry.Optional("axis")?.AsAxes() ?? [Vector3.UnitY]).Aggregate(Vector3.Add);
-        int count = ring.AsCount(least: 2);
+        int count = RingCount(ring);
         float angle = entry.Optional("arc")?.AsFloat(-360, 360) / (count - 1) ?? 360f / count;
-        return Count(ring).Select(i => Rotations.AroundAxis(axis, angle * i));
+        return Enumerable.Range(0, count).Select(i => Rotations.AroundAxis(axis, angle * i));
     }
 
-    private static IEnumerable<int> Count(JsonField count) => Enumerable.Range(0, count.AsCount());
+    private static int RingCount(JsonField ring) => ring.AsCount(least: 2);
 }

@@ -16,25 +16,32 @@ internal sealed class PieceReader(float scale)
     private static readonly string[] Kinds = [.. BlockRecipes.Names, "prism", "cubes", "plank", "group"];
     private static readonly string[] BlockFields = ["color", "screws", "covered", "through"];
 
+    private static readonly string TooManyPieces = $"makes more than {MostPieces} pieces";
+
     private readonly Dictionary<ShapeRecipe, PieceShape> _shapes = [];
+
+    /// <summary>The pieces that an entry or a list makes, and the screws that their rules ask for.</summary>
+    private readonly record struct Counts(long Pieces, long Screws)
+    {
+        public static Counts None => default;
+    }
 
     public PieceShape ShapeOf(ShapeRecipe recipe) =>
         _shapes.TryGetValue(recipe, out var shape) ? shape : _shapes[recipe] = recipe.Build();
 
-    /// <summary>Stops at the first entry past a cap, so that a list of any length is refused at once.</summary>
+    /// <summary>
+    /// Counts each entry before any of it is built: from the counts that the file gives, the pieces that it makes and the
+    /// screws that its rules ask for, its copies and its members' copies multiplied in. The first list whose sum, or entry
+    /// whose product, passes a cap is refused, so that a long list or a short entry that multiplies itself is refused at once.
+    /// </summary>
     public List<PieceDraft> ReadList(JsonField list, string path)
     {
         List<PieceDraft> drafts = [];
-        long screws = 0;
+        var counted = Counts.None;
         foreach (var (i, entry) in list.Items().Index())
         {
-            var pieces = ReadEntry(entry, $"{path}[{i}]");
-            drafts.AddRange(pieces);
-            screws += pieces.Sum(piece => (long)piece.Screws.Wishes.Count + piece.Screws.Anywhere);
-            if (drafts.Count > MostPieces)
-                throw list.Error($"makes more than {MostPieces} pieces");
-            if (screws > MostScrews)
-                throw list.Error($"asks for more than {MostScrews} screws");
+            counted = Add(list, counted, Count(entry));
+            drafts.AddRange(ReadEntry(entry, $"{path}[{i}]"));
         }
 
         return drafts;
@@ -43,10 +50,50 @@ internal sealed class PieceReader(float scale)
     private static void Allow(JsonField entry, string kind, string[] fields) =>
         entry.AllowOnly([kind, "name", .. fields, .. PieceCopies.Fields]);
 
+    private static string KindOf(JsonField entry) =>
+        Array.Find(Kinds, name => entry.Optional(name) is not null)
+        ?? throw entry.Error($"needs one of {string.Join(", ", Kinds)}");
+
+    private static Counts Count(JsonField entry)
+    {
+        string kind = KindOf(entry);
+        long copies = PieceCopies.Count(entry);
+        if (copies > MostPieces)
+            throw entry.Error(TooManyPieces);
+
+        var each = kind switch
+        {
+            "group" => CountGroup(entry["group"]),
+            "plank" => new Counts(1, ScrewRules.AskedOnPlank(entry)),
+            "cubes" => CountCubes(entry),
+            _ => new Counts(1, ScrewRules.AskedOnBlock(entry)),
+        };
+        return each.Pieces * copies <= MostPieces
+            ? new Counts(each.Pieces * copies, each.Screws * copies)
+            : throw entry.Error(TooManyPieces);
+    }
+
+    private static Counts Add(JsonField list, Counts sum, Counts entry)
+    {
+        Counts total = new(sum.Pieces + entry.Pieces, sum.Screws + entry.Screws);
+        return total.Pieces > MostPieces ? throw list.Error(TooManyPieces)
+            : total.Screws > MostScrews ? throw list.Error($"asks for more than {MostScrews} screws")
+            : total;
+    }
+
+    private static Counts CountGroup(JsonField members) =>
+        members.Items().Aggregate(Counts.None, (sum, member) => Add(members, sum, Count(member)));
+
+    /// <summary>A cube for each letter other than a dot, as <see cref="ReadCubes"/> reads them, and the rules of each.</summary>
+    private static Counts CountCubes(JsonField entry)
+    {
+        long cubes = entry["cubes"].OneOrMany().Sum(row => (long)row.AsText().Count(letter => letter is not (' ' or '.')));
+        return new Counts(cubes, cubes * ScrewRules.AskedOnBlock(entry));
+    }
+
     private List<PieceDraft> ReadEntry(JsonField entry, string path)
     {
-        string kind = Array.Find(Kinds, name => entry.Optional(name) is not null)
-            ?? throw entry.Error($"needs one of {string.Join(", ", Kinds)}");
+        string kind = KindOf(entry);
         string source = $"{path} {entry.Optional("name")?.AsText() ?? kind}";
         List<PieceDraft> originals = kind switch
         {
@@ -58,9 +105,6 @@ internal sealed class PieceReader(float scale)
         };
 
         var copies = PieceCopies.Read(entry, scale);
-        if ((long)copies.Count * originals.Count > MostPieces)
-            throw entry.Error($"makes more than {MostPieces} pieces");
-
         var colors = entry.Optional("color")?.OneOrMany().ConvertAll(PiecePalette.Read);
         return
         [
@@ -69,10 +113,11 @@ internal sealed class PieceReader(float scale)
         ];
     }
 
+    /// <summary>The members, which <see cref="ReadList"/> has counted with the group.</summary>
     private List<PieceDraft> ReadGroup(JsonField entry, string path)
     {
         Allow(entry, "group", ["color"]);
-        return ReadList(entry["group"], $"{path}.group");
+        return [.. entry["group"].Items().SelectMany((member, i) => ReadEntry(member, $"{path}.group[{i}]"))];
     }
 
     private PieceDraft ReadBlock(JsonField entry, string shape, string source)

@@ -31,6 +31,20 @@ internal sealed class ScrewRules(PieceShape shape, bool goThrough)
         return _spareRows[index];
     });
 
+    /// <summary>The screws that a block's rules ask for, or a number past the most that a level may ask for.</summary>
+    public static long AskedOnBlock(JsonField entry)
+    {
+        long asked = 0;
+        if (entry.Optional("screws") is { Kind: JsonValueKind.Number } count)
+            asked = count.AsCount();
+        else if (entry.Optional("screws") is { } open)
+            asked = AskedOn(open, asked);
+        return entry.Optional("covered") is { } covered && asked <= PieceReader.MostScrews ? AskedOn(covered, asked) : asked;
+    }
+
+    public static long AskedOnPlank(JsonField entry) =>
+        entry.Optional("screws") is { Kind: JsonValueKind.Array } shares ? shares.Items().Count : PlankCount(entry);
+
     public void ReadBlock(JsonField entry, Vector3 axis, float scale)
     {
         if (entry.Optional("screws") is { Kind: JsonValueKind.Number } count)
@@ -44,9 +58,8 @@ internal sealed class ScrewRules(PieceShape shape, bool goThrough)
     /// <summary>A count from end to end, or a list of shares of the way along.</summary>
     public void ReadPlank(JsonField entry, float span)
     {
-        var field = entry.Optional("screws");
-        bool isExact = field?.Kind == JsonValueKind.Array;
-        int count = isExact ? 0 : field?.AsCount(least: ScrewPlacer.FewestOnPlank) ?? ScrewPlacer.FewestOnPlank;
+        bool isExact = entry.Optional("screws")?.Kind == JsonValueKind.Array;
+        int count = isExact ? 0 : PlankCount(entry);
         var shares = isExact
             ? entry["screws"].Items().Select(share => share.AsFloat(0, 1))
             : Enumerable.Range(0, count).Select(i => i / (count - 1f));
@@ -64,11 +77,74 @@ internal sealed class ScrewRules(PieceShape shape, bool goThrough)
             ? (columns, rows)
             : throw rule.Error("must be a count, a grid such as \"3x2\", or a list of points");
 
+    /// <summary>
+    /// Adds up the screws that the faces named in each key ask for, before any spot is found for them, and stops as soon as
+    /// the sum passes the most that a level may ask for: a key can name a face a great many times.
+    /// </summary>
+    private static long AskedOn(JsonField faces, long asked)
+    {
+        foreach (var (names, rule) in faces.Members())
+        {
+            long? onFace = null, around = null;
+            foreach (string face in FacesIn(names))
+            {
+                if (face == "around")
+                {
+                    asked += around ??= Cells(RingsIn(rule));
+                }
+                else
+                {
+                    SideOf(face, rule);
+                    asked += onFace ??= SpotsOnFace(rule);
+                }
+
+                if (asked > PieceReader.MostScrews)
+                    return asked;
+            }
+        }
+
+        return asked;
+    }
+
+    /// <summary>The faces that a key names, one at a time, with sides and all spelt out.</summary>
+    private static IEnumerable<string> FacesIn(string names)
+    {
+        for (int start = 0; start <= names.Length;)
+        {
+            int end = names.IndexOf(' ', start) is >= 0 and var space ? space : names.Length;
+            string name = names[start..end];
+            foreach (string face in Shorthands.GetValueOrDefault(name, name).Split(' '))
+                yield return face;
+            start = end + 1;
+        }
+    }
+
+    private static Vector3 SideOf(string face, JsonField rule) =>
+        FaceSpots.Sides.TryGetValue(face, out var side)
+            ? side
+            : throw rule.Error($"\"{face}\" is unknown; expected {string.Join(", ", FaceSpots.Sides.Keys)}, sides, all or around");
+
+    /// <summary>A count, a list of points or a grid: however many spots the rule names on one face.</summary>
+    private static long SpotsOnFace(JsonField rule) => rule.Kind switch
+    {
+        JsonValueKind.Number => rule.AsCount(),
+        JsonValueKind.Array => rule.Items().Count,
+        _ => Cells(ReadGrid(rule)),
+    };
+
+    private static long Cells((int Across, int Along) grid) => (long)grid.Across * grid.Along;
+
+    private static (int Count, int Rings) RingsIn(JsonField rule) =>
+        rule.Kind == JsonValueKind.Number ? (rule.AsCount(), 1) : ReadGrid(rule);
+
+    private static int PlankCount(JsonField entry) =>
+        entry.Optional("screws")?.AsCount(least: ScrewPlacer.FewestOnPlank) ?? ScrewPlacer.FewestOnPlank;
+
     private void ReadFaces(JsonField faces, Vector3 axis, float scale, bool mayBeCovered)
     {
         foreach (var (names, rule) in faces.Members())
         {
-            foreach (string face in names.Split(' ').SelectMany(name => Shorthands.GetValueOrDefault(name, name).Split(' ')))
+            foreach (string face in FacesIn(names))
             {
                 var spots = face == "around" ? ReadRings(rule, axis) : ReadFace(face, rule, scale);
                 Wishes.AddRange(spots.Select(spot => new ScrewWish(spot, mayBeCovered, rule.Kind == JsonValueKind.Array)));
@@ -78,14 +154,13 @@ internal sealed class ScrewRules(PieceShape shape, bool goThrough)
 
     private List<ScrewSpot> ReadRings(JsonField rule, Vector3 axis)
     {
-        var (count, rings) = rule.Kind == JsonValueKind.Number ? (rule.AsCount(), 1) : ReadGrid(rule);
+        var (count, rings) = RingsIn(rule);
         return FaceSpots.Around(shape, axis, count, rings);
     }
 
     private List<ScrewSpot> ReadFace(string face, JsonField rule, float scale)
     {
-        if (!FaceSpots.Sides.TryGetValue(face, out var side))
-            throw rule.Error($"\"{face}\" is unknown; expected {string.Join(", ", FaceSpots.Sides.Keys)}, sides, all or around");
+        var side = SideOf(face, rule);
         if (rule.Kind == JsonValueKind.Number)
             return FaceSpots.Row(shape, side, rule.AsCount());
         if (rule.Kind == JsonValueKind.Array)
