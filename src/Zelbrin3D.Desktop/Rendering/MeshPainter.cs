@@ -8,7 +8,7 @@ internal sealed class MeshPainter(GL gl)
 {
     private const int KeepFrames = 120;
 
-    private readonly Lazy<ShaderProgram> _lit = new(() => new ShaderProgram(gl, "mesh.vert", "lit.frag"));
+    private readonly Lazy<ShaderProgram> _lit = new(() => Lit(new ShaderProgram(gl, "mesh.vert", "lit.frag")));
     private readonly Lazy<ShaderProgram> _outline = new(() => new ShaderProgram(gl, "mesh.vert", "outline.frag"));
     private readonly GpuCache<Mesh, GpuMesh> _cache = new(_ => KeepFrames, mesh => new GpuMesh(gl, mesh));
     private readonly Dictionary<(Mesh Mesh, Material Material), (int Start, int Count)> _groups = [];
@@ -78,6 +78,24 @@ internal sealed class MeshPainter(GL gl)
         program.Use();
         program.Set("view", _view);
         program.Set("projection", _projection);
+    }
+
+    /// <summary>The lights keep to the camera, so they are set once, when the program is made.</summary>
+    private static ShaderProgram Lit(ShaderProgram program)
+    {
+        program.Use();
+        program.Set("keyDirection", Lighting.KeyDirection);
+        program.Set("keyColor", Lighting.KeyColor);
+        program.Set("fillDirection", Lighting.FillDirection);
+        program.Set("fillColor", Lighting.FillColor);
+        program.Set("groundAmbient", Lighting.GroundAmbient);
+        program.Set("skyAmbient", Lighting.SkyAmbient);
+        program.Set("facing", Lighting.Facing);
+        program.Set("highlightDirection", Lighting.HighlightDirection);
+        program.Set("highlightEdges", Lighting.HighlightEdges);
+        program.Set("shine", Lighting.Shine);
+        program.Set("grainTint", Lighting.GrainTint);
+        return program;
     }
 
     /// <summary>Wood is cut with its grain along the piece's longest side.</summary>

@@ -22,6 +22,12 @@ public sealed unsafe class ShaderProgram
 
     public void Use() => _gl.UseProgram(_program);
 
+    public void Set(string name, float value) => _gl.Uniform1(Location(name), value);
+
+    public void Set(string name, Vector2 value) => _gl.Uniform2(Location(name), value.X, value.Y);
+
+    public void Set(string name, Vector3 value) => _gl.Uniform3(Location(name), value.X, value.Y, value.Z);
+
     public void Set(string name, Vector4 value) => _gl.Uniform4(Location(name), value.X, value.Y, value.Z, value.W);
 
     public void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Location(name), 1, false, (float*)&value);

@@ -3,6 +3,9 @@ namespace Zelbrin3D;
 /// <summary>The screw and the hole that it leaves, standing on the origin with the shaft along y.</summary>
 public static class ScrewMeshes
 {
+    /// <summary>Degrees above the horizontal of the normals round the edge of the crown, the top of the head.</summary>
+    public const float CrownSlope = 52;
+
     private const int HeadSides = 24;
     private const int ShaftSides = 6;
     private const int RingSides = 16;
@@ -17,6 +20,9 @@ public static class ScrewMeshes
     private static readonly Rgba Lip = new(1, 1, 1, 0.55f);
     private static readonly Rgba RecessWall = new(0.4f, 0.38f, 0.44f, 0.9f);
     private static readonly Rgba RecessFloor = new(0.1f, 0.09f, 0.13f, 0.9f);
+
+    /// <summary>The crown takes the screw's paint whole, so it shows the screw's own colour.</summary>
+    public static Rgba Crown { get; } = Rgba.White;
 
     public static Mesh Screw { get; } = BuildScrew();
 
@@ -41,8 +47,8 @@ public static class ScrewMeshes
         mesh.Start(Circle(HeadSides / 2, 0, 0, -90, underside)).Then(Circle(HeadSides / 2, HeadRadius, 0, -90, underside));
         mesh.Start(Circle(HeadSides, HeadRadius, 0, -5, Grey(0.72f)))
             .Then(Circle(HeadSides, HeadRadius * 0.97f, HeadHeight * 0.42f, 22, Grey(0.95f)))
-            .Then(Circle(HeadSides, HeadRadius * 0.78f, HeadHeight * 0.8f, 52, Rgba.White))
-            .Then(Cross(LipWidth, Rgba.White));
+            .Then(Circle(HeadSides, HeadRadius * 0.78f, HeadHeight * 0.8f, CrownSlope, Crown))
+            .Then(Cross(LipWidth, Crown));
 
         // A worn, pale lip round a dark recess: one of the two shows on any paint, black and white included.
         mesh.Start(Cross(LipWidth, Lip)).Then(Cross(0, Lip));

@@ -8,10 +8,12 @@ public sealed class GameCamera : Component
     private static readonly Vector3 _defaultPosition = new(0, 1, -20);
     private static readonly Quaternion _defaultRotation = Quaternion.Identity;
     private static readonly Vector3 _playPosition = new(0, 4, -16.5f);
-    private static readonly Quaternion _playRotation = Rotations.Euler(12, 0, 0);
 
     private Camera _cam = null!;
     private float _baseFoV;
+
+    /// <summary>How the camera is turned while a level is played: from a little above the level, looking down on it.</summary>
+    public static Quaternion PlayRotation { get; } = Rotations.Euler(12, 0, 0);
 
     public required CanvasBounder playZone { get; init; }
 
@@ -40,11 +42,11 @@ public sealed class GameCamera : Component
 
     public void PrepareIntro() => (Transform.Position, Transform.Rotation) = (_defaultPosition, _defaultRotation);
 
-    public void ForceIntro() => (Transform.Position, Transform.Rotation) = (_playPosition, _playRotation);
+    public void ForceIntro() => (Transform.Position, Transform.Rotation) = (_playPosition, PlayRotation);
 
     public FrameTask PlayIntroCamera() => FrameTask.WhenAll(
         Transform.MoveTo(_playPosition, IntroSeconds).Eased(Ease.InOutSine),
-        Transform.RotateTo(_playRotation, IntroSeconds).Eased(Ease.InOutSine));
+        Transform.RotateTo(PlayRotation, IntroSeconds).Eased(Ease.InOutSine));
 
     public void Shake() => shakeAnimation.Restart();
 
