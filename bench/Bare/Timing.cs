@@ -4,7 +4,6 @@ using System.Diagnostics.CodeAnalysis;
 namespace Bare;
 
 /// <summary>The one stopwatch for both sides of a comparison.</summary>
-[SuppressMessage("ApiDesign", "RS0030", Justification = "A benchmark measures by the wall clock.")]
 public static class Timing
 {
     public const int Steps = 2000;
@@ -14,6 +13,7 @@ public static class Timing
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1.5);
 
     /// <summary>The median time of <paramref name="work"/> in milliseconds; <paramref name="before"/> is not timed.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A benchmark measures by the wall clock, and warms up by it.")]
     public static double Median(int count, Action work, Action? before = null)
     {
         for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUp; work())
@@ -30,6 +30,7 @@ public static class Timing
         return times[count / 2];
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A benchmark measures by the wall clock.")]
     public static double Once(Action work)
     {
         long start = Stopwatch.GetTimestamp();

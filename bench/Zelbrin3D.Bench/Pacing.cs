@@ -4,11 +4,11 @@ using System.Diagnostics.CodeAnalysis;
 namespace Zelbrin3D.Bench;
 
 /// <summary>The frame rate that the real host keeps in the first level.</summary>
-[SuppressMessage("ApiDesign", "RS0030", Justification = "A frame rate is measured by the wall clock.")]
 internal static class Pacing
 {
     private const double Seconds = 5;
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A frame rate is measured by the wall clock.")]
     public static void Measure()
     {
         using var host = new DesktopHost(ZelbrinGame.Title, platform => new RunOptions(platform));

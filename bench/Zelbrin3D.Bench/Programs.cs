@@ -5,7 +5,6 @@ using System.Text.Json;
 namespace Zelbrin3D.Bench;
 
 /// <summary>Starts the processes that are measured.</summary>
-[SuppressMessage("ApiDesign", "RS0030", Justification = "The benchmark watches other processes by the wall clock.")]
 internal sealed class Programs : IDisposable
 {
     /// <summary>In the level, for as long as it takes to start turning and a while more.</summary>
@@ -39,6 +38,7 @@ internal sealed class Programs : IDisposable
     }
 
     /// <summary>Watches the real program from outside, by its log and its events.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "It times the launch, and leaves the game a while in the level.")]
     public void RunGame(Figures figures)
     {
         string data = _scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
@@ -63,6 +63,7 @@ internal sealed class Programs : IDisposable
 
     public void Dispose() => _scratch.Delete(recursive: true);
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "It times a program's launch by the wall clock.")]
     private static void Run(ProcessStartInfo command, Figures figures)
     {
         var clock = Stopwatch.StartNew();
@@ -83,6 +84,7 @@ internal sealed class Programs : IDisposable
     private static ProcessStartInfo Command(string program, params string[] arguments) =>
         new("dotnet", [program, .. arguments]) { RedirectStandardOutput = true };
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "It polls another program's file, and may hold up its own thread.")]
     private static void WaitForText(Process game, string path, string text)
     {
         for (; !File.Exists(path) || !ReadShared(path).Contains(text); Thread.Sleep(2))

@@ -21,7 +21,14 @@ public sealed partial class HouseRuleTests
         ["Log._file"] = "the log is opened and closed by each run, and a line may be written after the run ends",
         ["Rehearsal._isDone"] = "the solver's compiled code outlasts a run, so its warm-up is needed once a process",
         ["EngineObject._lastInstanceId"] = "instance ids are only compared, so they need to be unique, not to start again",
+        ["SvgSprites.Known"] = "content/art is the same for every run, and a host keeps the drawings' textures for good, "
+            + "so a cache for each run would paint and keep every drawing again",
+        ["AudioClip.Known"] = "content/sounds is the same for every run, and a clip holds nothing but a sound from it, "
+            + "so a cache for each run would only read every file again",
     };
+
+    /// <summary>The methods by which a collection grows. A static readonly field of a type that has one is state too.</summary>
+    private static readonly string[] Growers = ["Add", "TryAdd", "GetOrAdd", "AddOrUpdate", "AddFirst", "AddLast", "Enqueue", "Push"];
 
     private static readonly string SourceRoot = Path.GetFullPath(typeof(HouseRuleTests).Assembly
         .GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "SourceRoot").Value!);
@@ -72,30 +79,46 @@ public sealed partial class HouseRuleTests
     {
         var faults = Layers.SelectMany(project => MutableStatics(Assembly.Load(project)))
             .Where(name => !LivesAcrossRuns.ContainsKey(name))
-            .Select(name => $"{name} is a mutable static, and would carry one run's state into the next. Keep it in a "
-                + "PerRun<T> (static readonly PerRun<T> State = new(() => ...)), make it readonly if it never changes, or, "
-                + "if it truly belongs to the process, add it with its reason to this test's list of those that do.")
+            .Select(name => $"{name} is a mutable static, or a collection that a run can fill, and would carry one run's "
+                + "state into the next. Keep it in a PerRun<T> (static readonly PerRun<T> State = new(() => ...)); make it "
+                + "readonly if it never changes, declaring a table that is filled once as an IReadOnlyDictionary, IReadOnlyList "
+                + "or array; or, if it truly belongs to the process, add it with its reason to this test's list of those that "
+                + "do.")
             .ToList();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]
-    public void TheStaticCheckSeesFieldsAndPropertiesButNotConstantsOrPerRun()
+    public void TheStaticCheckSeesFieldsPropertiesAndCollectionsButNotConstantsTablesOrPerRun()
     {
-        Assert.Equal(["Fixture._count", "Fixture.Current"], MutableStatics(typeof(Fixture)).Order());
+        Assert.Equal(["Fixture._count", "Fixture.Current", "Fixture.Queued", "Fixture.Seen", "Fixture.Totals"],
+            MutableStatics(typeof(Fixture)).Order());
         Assert.All(LivesAcrossRuns.Keys, name => Assert.Contains(name, Layers.SelectMany(project =>
             MutableStatics(Assembly.Load(project)))));
     }
 
     private static IEnumerable<string> MutableStatics(Assembly assembly) => assembly.GetTypes().SelectMany(MutableStatics);
 
-    /// <summary>A backing field counts as its property; caches that the compiler makes for lambdas do not count.</summary>
+    /// <summary>
+    /// A field that can be set, or a readonly one that holds a collection that can grow. A backing field counts as its
+    /// property; caches that the compiler makes for lambdas do not count.
+    /// </summary>
     private static IEnumerable<string> MutableStatics(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute))
         ? []
         : type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-            .Where(field => !field.IsLiteral && !field.IsInitOnly)
+            .Where(field => !field.IsLiteral && (!field.IsInitOnly || CanGrow(field.FieldType)))
             .Select(field => $"{type.Name}.{BackingField().Replace(field.Name, "$1")}");
+
+    /// <summary>
+    /// By the type that the field declares: an interface by all that it inherits, a class by its public methods only, so that
+    /// a read-only wrapper does not count. An array cannot grow, and a method that returns a grown copy (an immutable
+    /// collection's, or a time span's Add) leaves the field as it was.
+    /// </summary>
+    private static bool CanGrow(Type type) => !type.IsArray
+        && (type.IsInterface ? [type, .. type.GetInterfaces()] : new[] { type })
+            .SelectMany(kind => kind.GetMethods(BindingFlags.Public | BindingFlags.Instance))
+            .Any(method => Growers.Contains(method.Name) && method.ReturnType != method.DeclaringType);
 
     private static bool IsSolver(AssemblyName assembly) => assembly.Name!.StartsWith("Jitter2");
 
@@ -109,9 +132,19 @@ public sealed partial class HouseRuleTests
     {
         public const int Limit = 3;
         public static readonly PerRun<int> Kept = new();
+        public static readonly PerRun<List<int>> KeptList = new(() => []);
+        public static readonly int[] Squares = [1, 4, 9];
+        public static readonly IReadOnlyDictionary<int, int> Roots = new Dictionary<int, int> { [4] = 2 };
+        public static readonly System.Collections.ObjectModel.ReadOnlyCollection<int> Wrapped = new List<int>().AsReadOnly();
+        public static readonly System.Collections.Immutable.ImmutableList<int> Fixed = [];
+        public static readonly TimeSpan Pause = TimeSpan.FromSeconds(1);
+        public static readonly List<int> Seen = [];
+        public static readonly ICollection<int> Queued = new HashSet<int>();
         private static int _count;
 
         public static int Current { get; set; }
+
+        public static Dictionary<int, int> Totals { get; } = [];
 
         public static Func<int> Next => () => _count += Limit;
     }

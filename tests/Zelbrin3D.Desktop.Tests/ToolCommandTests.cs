@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zelbrin3D.Desktop.Tests;
 
 public sealed class ToolCommandTests : IDisposable
@@ -61,6 +63,23 @@ public sealed class ToolCommandTests : IDisposable
             _game.Read("level_analysis.csv"));
     }
 
+    [Theory]
+    [InlineData("a pipe", "table.json: the file is a device or a pipe, not a regular file")]
+    [InlineData("too large", "table.json: the file is larger than the 8388608 bytes that it may have")]
+    public void AnalyzeRefusesInOneLineATableThatItCouldNeverReadWhole(string kind, string complaint)
+    {
+        string table = Path.Combine(_game.Folder, "table.json");
+        if (kind == "a pipe")
+            Process.Start("mkfifo", table).WaitForExit();
+        else
+            _game.Write("table.json", """{ "game_level": [] }""" + new string(' ', 8 << 20));
+
+        var (exitCode, _, errors) = _game.Run(null, "analyze", "table.json");
+
+        Assert.Equal((1, $"ERROR {complaint}"), (exitCode, errors.Trim()));
+        Assert.False(File.Exists(Path.Combine(_game.Folder, "level_analysis.csv")));
+    }
+
     [Fact]
     public void TheExportHoldsEachScrewOfACubeAndLiesOnTheDesktop()
     {
@@ -92,8 +111,8 @@ public sealed class ToolCommandTests : IDisposable
     [InlineData("screenshots", "{}", "pieces")]
     [InlineData("dev", null, "does not exist")]
     [InlineData("dev", CubeInThreeColors, "input.json: ignoreColors leaves only 3 of the 12 colours, and a level without colors")]
-    [InlineData("dev", null, "/dev/zero: the file is empty, or is not a regular file", "/dev/zero")]
-    [InlineData("export-screws", null, "/dev/zero: the file is empty, or is not a regular file", "/dev/zero")]
+    [InlineData("dev", null, "/dev/zero: the file is a device or a pipe, not a regular file", "/dev/zero")]
+    [InlineData("export-screws", null, "/dev/zero: the file is a device or a pipe, not a regular file", "/dev/zero")]
     [MemberData(nameof(RefusedLevels))]
     public void BadInputIsOneLineAndChangesNothing(string command, string? input, string complaint, string file = "input.json")
     {

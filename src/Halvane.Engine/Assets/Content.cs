@@ -1,44 +1,46 @@
 namespace Halvane.Engine;
 
-/// <summary>The folder of levels, tuning, art and sound that ships beside the program.</summary>
+/// <summary>The folder of levels, tuning, art and sound that ships beside the program, and the one way files are read.</summary>
 public static class Content
 {
+    /// <summary>Far more than any tuning file needs: the largest holds a few thousand bytes.</summary>
+    public const int LargestJson = 1 << 20;
+
+    private const int ChunkSize = 1 << 16;
+
     public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     public static string PathOf(string relativePath) => Path.Combine(Root, relativePath);
 
-    public static JsonField ReadJson(string relativePath) => JsonField.Load(PathOf(relativePath));
-
-    /// <summary>Reads a whole file, and reports a failure as a <see cref="ContentException"/>.</summary>
-    public static byte[] ReadFile(string path) => Reading(path, () => File.ReadAllBytes(path));
+    public static JsonField ReadJson(string relativePath) => JsonField.Load(PathOf(relativePath), LargestJson);
 
     /// <summary>
-    /// Reads a whole file of at most that many bytes. A larger file, or a device or a pipe, which tells no size, is refused
-    /// before it is read, since reading it could fill the memory or never end.
+    /// Reads a whole file of at most that many bytes. A larger file is refused before it is read, since reading it could
+    /// fill the memory, and a device or a pipe is never opened, since reading it could never end.
     /// </summary>
-    public static byte[] ReadFile(string path, int mostBytes) => Reading(path, () =>
-    {
-        var file = new FileInfo(path);
-        if (file is { Exists: true, Length: 0 })
-            throw new ContentException(path, "", "the file is empty, or is not a regular file");
-        if (file is { Exists: true } && file.Length > mostBytes)
-            throw TooLarge(path, mostBytes);
-
-        // The file may have grown since it was measured.
-        using var stream = File.OpenRead(path);
-        byte[] bytes = new byte[mostBytes + 1];
-        int count = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        return count <= mostBytes ? bytes[..count] : throw TooLarge(path, mostBytes);
-    });
-
-    private static ContentException TooLarge(string path, int mostBytes) =>
-        new(path, "", $"the file is larger than the {mostBytes} bytes that it may have");
-
-    private static byte[] Reading(string path, Func<byte[]> read)
+    /// <exception cref="ContentException">The file is missing, cannot be read, is too large or is no regular file.</exception>
+    public static byte[] ReadFile(string path, int mostBytes)
     {
         try
         {
-            return read();
+            if (FileKind.IsDeviceOrPipe(path))
+                throw new ContentException(path, "", "the file is a device or a pipe, not a regular file");
+            if (new FileInfo(path) is { Exists: true } file && file.Length > mostBytes)
+                throw TooLarge(path, mostBytes);
+
+            // The file may have grown since it was measured, so the read stops one byte past the limit.
+            using var stream = File.OpenRead(path);
+            using var bytes = new MemoryStream();
+            byte[] chunk = new byte[Math.Min(mostBytes + 1, ChunkSize)];
+            while (bytes.Length <= mostBytes)
+            {
+                int count = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, mostBytes + 1 - bytes.Length));
+                if (count == 0)
+                    break;
+                bytes.Write(chunk, 0, count);
+            }
+
+            return bytes.Length <= mostBytes ? bytes.ToArray() : throw TooLarge(path, mostBytes);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -49,4 +51,7 @@ public static class Content
             throw new ContentException(path, "", $"the file cannot be read ({error.Message})");
         }
     }
+
+    private static ContentException TooLarge(string path, int mostBytes) =>
+        new(path, "", $"the file is larger than the {mostBytes} bytes that it may have");
 }

@@ -17,16 +17,23 @@ public readonly struct JsonField(JsonElement element, string file, string path)
     /// <summary>A member that must be there.</summary>
     public JsonField this[string name] => Optional(name) ?? throw new ContentException(file, PathTo(name), "is missing");
 
-    public static JsonField Load(string file) => Decode(Content.ReadFile(file), file);
-
     /// <summary>Refuses a file of more than that many bytes, or one that is not a regular file, before reading it.</summary>
     public static JsonField Load(string file, int mostBytes) => Decode(Content.ReadFile(file, mostBytes), file);
 
-    public static JsonField Parse(string text, string file)
+    public static JsonField Parse(string text, string file) => Parse(text, file, HandWritten);
+
+    /// <summary>
+    /// Takes values nested as deep as the text's length allows, for a file whose values are kept as their text: a deep one
+    /// then costs only itself, where the usual depth would refuse the whole file.
+    /// </summary>
+    public static JsonField ParseAnyDepth(string text, string file) =>
+        Parse(text, file, HandWritten with { MaxDepth = Math.Max(text.Length, 1) });
+
+    private static JsonField Parse(string text, string file, JsonDocumentOptions options)
     {
         try
         {
-            using var document = JsonDocument.Parse(text, HandWritten);
+            using var document = JsonDocument.Parse(text, options);
             return new JsonField(document.RootElement.Clone(), file, "");
         }
         catch (JsonException error)

@@ -7,6 +7,10 @@ public sealed class AudioClip
 {
     private const int HeaderSize = 44;
 
+    /// <summary>About 45 seconds; the sounds are short, and the longest lasts two.</summary>
+    private const int LargestFile = 4 << 20;
+
+    /// <summary>The sounds named so far. They outlive a run, since content/sounds is the same for every run.</summary>
     private static readonly Dictionary<string, AudioClip> Known = [];
 
     private readonly Lazy<short[]> _samples;
@@ -35,7 +39,7 @@ public sealed class AudioClip
 
     private static short[] ReadWave(string path)
     {
-        byte[] file = Content.ReadFile(path);
+        byte[] file = Content.ReadFile(path, LargestFile);
         bool plain = file.Length >= HeaderSize && file.AsSpan(36, 4).SequenceEqual("data"u8)
             && BitConverter.ToInt16(file, 22) == 1 && BitConverter.ToInt32(file, 24) == SoundManager.SampleRate
             && BitConverter.ToInt16(file, 34) == 16;

@@ -10,6 +10,14 @@ public sealed record Pixels(int Width, int Height, byte[] Data)
     {
     }
 
+    /// <summary>The size that a PNG or JPEG says it has, read without decoding; null when the bytes are not a picture.</summary>
+    public static (int Width, int Height)? SizeOf(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        return codec is null ? null : (codec.Info.Width, codec.Info.Height);
+    }
+
     /// <summary>Decodes a PNG or JPEG; null when the bytes are not a picture.</summary>
     public static Pixels? Decode(byte[] file)
     {

@@ -9,21 +9,22 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
     public static readonly Rgba Black = new(0, 0, 0);
     public static readonly Rgba Clear = new(0, 0, 0, 0);
 
-    private static readonly Dictionary<string, string> Named = new(StringComparer.OrdinalIgnoreCase)
-    {
-        ["red"] = "#F00",
-        ["green"] = "#008000",
-        ["blue"] = "#00F",
-        ["cyan"] = "#0FF",
-        ["magenta"] = "#F0F",
-        ["yellow"] = "#FF0",
-        ["orange"] = "#FFA500",
-        ["purple"] = "#800080",
-        ["brown"] = "#A52A2A",
-        ["grey"] = "#808080",
-        ["white"] = "#FFF",
-        ["black"] = "#000",
-    };
+    private static readonly IReadOnlyDictionary<string, string> Named =
+        new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase)
+        {
+            ["red"] = "#F00",
+            ["green"] = "#008000",
+            ["blue"] = "#00F",
+            ["cyan"] = "#0FF",
+            ["magenta"] = "#F0F",
+            ["yellow"] = "#FF0",
+            ["orange"] = "#FFA500",
+            ["purple"] = "#800080",
+            ["brown"] = "#A52A2A",
+            ["grey"] = "#808080",
+            ["white"] = "#FFF",
+            ["black"] = "#000",
+        };
 
     public static Rgba Hex(string text) =>
         TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is not a colour.");

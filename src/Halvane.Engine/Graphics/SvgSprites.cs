@@ -11,6 +11,10 @@ namespace Halvane.Engine;
 /// </summary>
 internal static class SvgSprites
 {
+    /// <summary>A hundred times the most detailed drawing that ships.</summary>
+    private const int LargestFile = 1 << 20;
+
+    /// <summary>The drawings read so far. They outlive a run, since content/art is the same for every run.</summary>
     private static readonly Dictionary<string, Sprite> Known = [];
 
     /// <summary>
@@ -32,7 +36,7 @@ internal static class SvgSprites
 
     private static Sprite ReadHeader(string name, string path)
     {
-        byte[] file = Content.ReadFile(path);
+        byte[] file = Content.ReadFile(path, LargestFile);
         try
         {
             using var xml = XmlReader.Create(new MemoryStream(file));

@@ -6,6 +6,9 @@ public static class DataFiles
     private static readonly PerRun<bool> Reported = new();
     private static readonly PerRun<bool> Closed = new();
 
+    /// <summary>Whether this run may still write to the data folder.</summary>
+    internal static bool MayWrite => !Closed.Value;
+
     public static bool TryWrite(Action write)
     {
         if (Closed.Value)
@@ -18,24 +21,27 @@ public static class DataFiles
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            ReportOnce(error);
+            ReportOnce(CannotWrite(Application.DataFolder, error));
             return false;
         }
     }
 
+    internal static string CannotWrite(string? folder, Exception error) =>
+        $"Cannot write to the data folder {folder}, so progress is not saved: {error.Message}";
+
     /// <summary>Writes nothing more to the folder in this run, since it could not be held for this run alone.</summary>
-    internal static void Close(Exception reason)
+    internal static void Close(string why)
     {
-        ReportOnce(reason);
+        ReportOnce(why);
         Closed.Value = true;
     }
 
-    private static void ReportOnce(Exception error)
+    private static void ReportOnce(string line)
     {
         if (Reported.Value)
             return;
 
         Reported.Value = true;
-        Log.Error($"Cannot write to the data folder {Application.DataFolder}, so progress is not saved: {error.Message}");
+        Log.Error(line);
     }
 }

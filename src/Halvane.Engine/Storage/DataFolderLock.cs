@@ -17,22 +17,33 @@ public sealed class DataFolderLock : IDisposable
 
     private readonly FileStream? _file;
 
-    private DataFolderLock(FileStream? file, Exception? failure)
+    private DataFolderLock(FileStream? file, string? failure)
     {
         _file = file;
         Failure = failure;
     }
 
-    /// <summary>Why the folder cannot be used, when it cannot; the run then keeps nothing there.</summary>
-    public Exception? Failure { get; }
+    /// <summary>Why the folder cannot be used, when it cannot, as the line to tell; the run then keeps nothing there.</summary>
+    public string? Failure { get; }
 
     /// <exception cref="DataFolderInUseException">Another copy holds the folder.</exception>
     public static DataFolderLock Take(string folder)
     {
-        string path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            return new DataFolderLock(file: null, DataFiles.CannotWrite(folder, error));
+        }
+
+        string path = Path.Combine(folder, FileName);
+        try
+        {
+            // A pipe would hold the open until something writes to it.
+            if (FileKind.IsDeviceOrPipe(path))
+                throw new IOException($"'{path}' is a device or a pipe, not a regular file.");
 
             // Read access is enough for the lock, and also works where the file exists but may not be written.
             var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
@@ -43,13 +54,16 @@ public sealed class DataFolderLock : IDisposable
         {
             throw new DataFolderInUseException(folder);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error) when (IsRefusal(error))
         {
-            return new DataFolderLock(file: null, error);
+            return new DataFolderLock(file: null, $"Cannot open {FileName} in the data folder {folder}, so progress is not "
+                + $"saved: {error.Message} When no copy of the game is running, remove {FileName} and start again.");
         }
     }
 
     public void Dispose() => _file?.Dispose();
+
+    private static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException or ArgumentException;
 
     private static bool IsHeldElsewhere(IOException error) => OperatingSystem.IsWindows()
         ? (error.HResult & 0xFFFF) is WindowsSharingViolation or WindowsLockViolation

@@ -12,6 +12,9 @@ public static class Preferences
     /// <summary>Where a file that is not a JSON object is kept: its own name for each, with the time it was found.</summary>
     public const string DamagedFilePattern = "prefs.damaged-*.json";
 
+    /// <summary>Far more than the few dozen short values that the game keeps.</summary>
+    private const int LargestFile = 1 << 20;
+
     private static readonly PerRun<Dictionary<string, string>> Values = new(Load);
     private static readonly PerRun<bool> Changed = new();
     private static readonly PerRun<bool> Unreadable = new();
@@ -65,13 +68,12 @@ public static class Preferences
         string text;
         try
         {
-            text = Encoding.UTF8.GetString(File.ReadAllBytes(path)).TrimStart('\uFEFF');
+            text = Encoding.UTF8.GetString(Content.ReadFile(path, LargestFile)).TrimStart('\uFEFF');
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (ContentException error)
         {
-            Unreadable.Value = true;
-            Log.Error($"Cannot read {FileName}, so the game plays from its defaults and saves no progress: {error.Message}");
-            return [];
+            return PlayFromDefaults($"Cannot read {FileName}, so the game plays from its defaults and saves no progress: "
+                + error.Message);
         }
 
         try
@@ -81,9 +83,39 @@ public static class Preferences
         catch (ContentException error)
         {
             string damaged = NameForDamaged(folder);
+            if (SetAside(path, damaged) is { } failure)
+            {
+                return PlayFromDefaults($"{error.Message}. It cannot be set aside as {Path.GetFileName(damaged)} ({failure}), "
+                    + "so the game plays from its defaults and saves no progress.");
+            }
+
             Log.Error($"{error.Message}. It is kept as {Path.GetFileName(damaged)}, and the game starts from its defaults.");
-            DataFiles.TryWrite(() => File.Move(path, damaged));
             return [];
+        }
+    }
+
+    /// <summary>The file still holds the player's progress, so nothing is saved over it in this run.</summary>
+    private static Dictionary<string, string> PlayFromDefaults(string line)
+    {
+        Unreadable.Value = true;
+        Log.Error(line);
+        return [];
+    }
+
+    /// <summary>Why the file could not be moved, or null once it has been.</summary>
+    private static string? SetAside(string path, string damaged)
+    {
+        if (!DataFiles.MayWrite)
+            return "this run writes nothing to the data folder";
+
+        try
+        {
+            File.Move(path, damaged);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return error.Message;
         }
     }
 
@@ -91,7 +123,7 @@ public static class Preferences
     private static Dictionary<string, string> Parse(string text, string path)
     {
         Dictionary<string, string> values = [];
-        foreach (var (key, value) in JsonField.Parse(text, path).Members())
+        foreach (var (key, value) in JsonField.ParseAnyDepth(text, path).Members())
             values[key] = StoredText(value);
         return values;
     }

@@ -3,13 +3,12 @@ using System.Diagnostics.CodeAnalysis;
 namespace Halvane.Engine;
 
 /// <summary>Random numbers that follow the run's seed.</summary>
-[SuppressMessage("ApiDesign", "RS0030", Justification = "The one wrapper of System.Random, always seeded by the run.")]
 public sealed class Rng(int seed)
 {
     private static readonly PerRun<Rng> SharedSource = new(() => new Rng(GameLoop.Options.Seed));
     private static readonly PerRun<Rng> CosmeticSource = new(() => new Rng(~GameLoop.Options.Seed));
 
-    private Random _random = new(seed);
+    private (Func<float> Value, Func<int, int, int> Range) _draw = Seeded(seed);
 
     /// <summary>The source of everything that the rules of the game leave to chance.</summary>
     public static Rng Shared => SharedSource.Value;
@@ -17,15 +16,15 @@ public sealed class Rng(int seed)
     /// <summary>For what only changes the look, so that a new sparkle does not deal a seed different colours.</summary>
     public static Rng Cosmetic => CosmeticSource.Value;
 
-    public void Reseed(int newSeed) => _random = new Random(newSeed);
+    public void Reseed(int newSeed) => _draw = Seeded(newSeed);
 
     /// <summary>A number from 0 to 1.</summary>
-    public float Value() => _random.NextSingle();
+    public float Value() => _draw.Value();
 
     public float Range(float min, float max) => min + (max - min) * Value();
 
     /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
-    public int Range(int min, int max) => _random.Next(min, max);
+    public int Range(int min, int max) => _draw.Range(min, max);
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
@@ -42,5 +41,13 @@ public sealed class Rng(int seed)
             int other = Range(i, items.Count);
             (items[i], items[other]) = (items[other], items[i]);
         }
+    }
+
+    /// <summary>A source of numbers from System.Random, which no other member of this class touches.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The one wrapper of System.Random, always seeded by the run.")]
+    private static (Func<float> Value, Func<int, int, int> Range) Seeded(int seed)
+    {
+        var random = new Random(seed);
+        return (random.NextSingle, random.Next);
     }
 }

@@ -21,11 +21,25 @@ internal sealed class ExportScrewsCommand : Command
 
         // The export is named after the level, just as the level's own file is.
         string target = exporter.GetExportPath(level.Name);
-        if (File.Exists(target) && File.ReadAllBytes(target).SequenceEqual(File.ReadAllBytes(levelFile)))
+        if (WouldReplace(target, levelFile))
             throw new ContentException(target, "", "the export would replace the level itself; choose another folder with --out");
 
         using var loop = new GameLoop(ToolOptions.Run(new WindowlessPlatform(), arguments));
         ToolScenes.LaunchExport(exporter, level);
         exporter.ExportPlaData();
+    }
+
+    /// <summary>A file that cannot be read as a level is not the level.</summary>
+    private static bool WouldReplace(string target, string levelFile)
+    {
+        try
+        {
+            return File.Exists(target) && Content.ReadFile(target, LevelFile.LargestFile)
+                .SequenceEqual(Content.ReadFile(levelFile, LevelFile.LargestFile));
+        }
+        catch (ContentException)
+        {
+            return false;
+        }
     }
 }

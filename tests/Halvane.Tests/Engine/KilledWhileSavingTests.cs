@@ -23,7 +23,7 @@ public sealed class KilledWhileSavingTests : IDisposable
             saver.Kill();
             saver.WaitForExit();
 
-            var saved = JsonField.Load(Path.Combine(_folder.FullName, Preferences.FileName));
+            var saved = JsonField.Load(Path.Combine(_folder.FullName, Preferences.FileName), Content.LargestJson);
             int count = int.Parse(saved["first"].AsText());
             Assert.Equal($"{count}", saved["last"].AsText());
             Assert.True(count > before, $"The count fell from {before} to {count}.");

@@ -1,9 +1,17 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
 using Halvane.Prefs;
 
 namespace Halvane.Tests.Engine;
 
 public sealed class PreferencesTests : EngineTest
 {
+    /// <summary>
+    /// A data folder this long leaves room for prefs.json within the 4095 bytes of a Linux path, but not for the longer
+    /// name that a damaged file is set aside as.
+    /// </summary>
+    private const int DeepFolder = 4080;
+
     private readonly string _folder = Directory.CreateTempSubdirectory("preferences").FullName;
 
     private string PrefsFile => Path.Combine(_folder, Preferences.FileName);
@@ -21,7 +29,7 @@ public sealed class PreferencesTests : EngineTest
         Preferences.Set("name", "\"Zoë\"\n");
         Preferences.Set("gone", "1");
         Host.Step();
-        Assert.Equal("1", JsonField.Load(PrefsFile)["gone"].AsText());
+        Assert.Equal("1", JsonField.Load(PrefsFile, Content.LargestJson)["gone"].AsText());
         Preferences.Delete("gone");
 
         Restart(_folder);
@@ -45,7 +53,7 @@ public sealed class PreferencesTests : EngineTest
 
         TakeError("It is kept as prefs.damaged-");
         Assert.Equal(text, File.ReadAllText(Assert.Single(DamagedFiles())));
-        Assert.Equal("7", JsonField.Load(PrefsFile)["coin"].AsText());
+        Assert.Equal("7", JsonField.Load(PrefsFile, Content.LargestJson)["coin"].AsText());
         Assert.Single(File.ReadLines(Path.Combine(_folder, "game.log")), line => line.StartsWith("ERROR"));
     }
 
@@ -87,20 +95,29 @@ public sealed class PreferencesTests : EngineTest
         // The next save writes each one back as the text it was read as.
         Preferences.Set("coin", "490");
         Host.Step();
-        Assert.Equal("7", JsonField.Load(PrefsFile)["level"].AsText());
+        Assert.Equal("7", JsonField.Load(PrefsFile, Content.LargestJson)["level"].AsText());
     }
 
-    [Fact]
-    public void AFileThatCannotBeReadIsLeftAsItIsAndTheGamePlaysFromItsDefaults()
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    [InlineData("a device")]
+    [InlineData("too large")]
+    public void AFileThatCannotBeReadIsLeftAsItIsAndTheGamePlaysFromItsDefaults(string kind)
     {
-        // Reading is refused even to root: the name is taken by a folder.
-        string inside = Path.Combine(PrefsFile, "progress");
-        Directory.CreateDirectory(PrefsFile);
-        File.WriteAllText(inside, "level 40");
+        // Each is refused even to root, and none is opened: a pipe would wait for a writer, a device would never end.
+        Func<object?> whatStands = kind switch
+        {
+            "a folder" => MakeFolder(),
+            "a pipe" => MakePipe(),
+            "a device" => MakeLink("/dev/zero"),
+            _ => MakeLarge(),
+        };
+        object? before = whatStands();
         Restart(_folder);
 
         Assert.False(Preferences.HasKey("level"));
-        TakeError("Cannot read prefs.json, so the game plays from its defaults and saves no progress");
+        TakeError("Cannot read prefs.json, so the game plays from its defaults and saves no progress: " + PrefsFile);
         foreach (string level in new[] { "2", "3" })
         {
             Preferences.Set("level", level);
@@ -108,24 +125,95 @@ public sealed class PreferencesTests : EngineTest
         }
 
         Restart();
-        Assert.Equal("level 40", File.ReadAllText(inside));
-        Assert.Empty(Directory.GetFiles(_folder, "prefs*"));
+        Assert.Equal(before, whatStands());
+        Assert.Equal([PrefsFile], Directory.GetFileSystemEntries(_folder, "prefs*"));
+
+        Func<object?> MakeFolder()
+        {
+            string inside = Path.Combine(PrefsFile, "progress");
+            Directory.CreateDirectory(PrefsFile);
+            File.WriteAllText(inside, "level 40");
+            return () => File.ReadAllText(inside);
+        }
+
+        Func<object?> MakePipe()
+        {
+            Process.Start("mkfifo", PrefsFile).WaitForExit();
+            return () => new FileInfo(PrefsFile) is { Exists: true, Length: 0 };
+        }
+
+        Func<object?> MakeLink(string target)
+        {
+            File.CreateSymbolicLink(PrefsFile, target);
+            return () => new FileInfo(PrefsFile).LinkTarget;
+        }
+
+        Func<object?> MakeLarge()
+        {
+            File.WriteAllText(PrefsFile, $$"""{"level": "40", "notes": "{{new string('x', 1 << 20)}}"}""");
+            return () => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(PrefsFile)));
+        }
+    }
+
+    [Fact]
+    public void ADamagedFileThatCannotBeSetAsideIsLeftAsItIsAndTheLineSaysSo()
+    {
+        string folder = _folder;
+        while (folder.Length < DeepFolder)
+            folder = Path.Combine(folder, new string('d', Math.Min(200, DeepFolder - folder.Length - 1)));
+        Directory.CreateDirectory(folder);
+        string prefs = Path.Combine(folder, Preferences.FileName), damaged = "{\"level\": \"40\", \"coin\"";
+        File.WriteAllText(prefs, damaged);
+        Restart(folder);
+
+        Preferences.Set("level", "2");
+        Host.Step();
+
+        Assert.EndsWith("so the game plays from its defaults and saves no progress.", Host.Errors.Single());
+        TakeError("prefs.json: line 1: is not valid JSON. It cannot be set aside as prefs.damaged-");
+        Restart();
+        Assert.Equal(damaged, File.ReadAllText(prefs));
+        Assert.Equal([prefs], Directory.GetFiles(folder, "prefs*"));
+    }
+
+    [Fact]
+    public void AValueNestedDeeperThanTheParsersDepthCostsOnlyItself()
+    {
+        string deep = new string('[', 70) + new string(']', 70);
+        File.WriteAllText(PrefsFile, $$"""{"level": "7", "booster_amount_Drill": {{deep}}, "coin": "480"}""");
+        Restart(_folder);
+
+        Assert.Equal(
+            (7, 0, 480f),
+            (new PrefsInt("level", 1).Value, new PrefsInt("booster_amount_Drill", 0).Value, new PrefsFloat("coin", 100).Value));
+        Assert.Equal(deep, Preferences.Get("booster_amount_Drill"));
+        Assert.Single(Host.Infos, line => line.Contains("so its default value is used"));
+        Assert.Empty(DamagedFiles());
     }
 
     [Theory]
-    [InlineData("a file where the folder should be")]
-    [InlineData("a folder where the lock should be")]
-    public void AFolderThatCannotBeHeldOrWrittenGivesOneErrorAndTheGamePlaysOn(string trouble)
+    [InlineData("a file where the folder should be", "Cannot write to the data folder")]
+    [InlineData("a folder where the lock should be", "Cannot open running.lock in the data folder")]
+    [InlineData("a link to nowhere as the lock", "Cannot open running.lock in the data folder")]
+    [InlineData("a pipe as the lock", "Cannot open running.lock in the data folder")]
+    public void AFolderThatCannotBeHeldOrWrittenGivesOneErrorAndTheGamePlaysOn(string trouble, string line)
     {
-        string folder = _folder;
-        if (trouble.StartsWith("a file"))
+        string folder = _folder, theLock = Path.Combine(_folder, DataFolderLock.FileName);
+        switch (trouble)
         {
-            File.WriteAllText(PrefsFile, "a file, so nothing can lie below it");
-            folder = Path.Combine(PrefsFile, "data");
-        }
-        else
-        {
-            Directory.CreateDirectory(Path.Combine(_folder, "running.lock"));
+            case "a file where the folder should be":
+                File.WriteAllText(PrefsFile, "a file, so nothing can lie below it");
+                folder = Path.Combine(PrefsFile, "data");
+                break;
+            case "a folder where the lock should be":
+                Directory.CreateDirectory(theLock);
+                break;
+            case "a link to nowhere as the lock":
+                File.CreateSymbolicLink(theLock, Path.Combine(_folder, "nowhere", DataFolderLock.FileName));
+                break;
+            default:
+                Process.Start("mkfifo", theLock).WaitForExit();
+                break;
         }
 
         Restart(folder);
@@ -135,7 +223,9 @@ public sealed class PreferencesTests : EngineTest
             Host.Step();
         }
 
-        TakeError("Cannot write to the data folder");
+        if (folder == _folder)
+            Assert.EndsWith("When no copy of the game is running, remove running.lock and start again.", Host.Errors.Single());
+        TakeError(line);
         Assert.Equal("3", Preferences.Get("level"));
         Assert.False(File.Exists(Path.Combine(folder, Preferences.FileName)), "A run that does not hold its folder saved in it.");
     }
@@ -151,7 +241,7 @@ public sealed class PreferencesTests : EngineTest
         Host.Step();
 
         TakeError("Cannot write to the data folder");
-        Assert.Equal("2", JsonField.Load(PrefsFile)["level"].AsText());
+        Assert.Equal("2", JsonField.Load(PrefsFile, Content.LargestJson)["level"].AsText());
     }
 
     [Fact]
@@ -167,7 +257,7 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal($"The game is already running with the data folder {_folder}", refusal.Message);
         Preferences.Set("level", "3");
         Host.Step();
-        Assert.Equal("3", JsonField.Load(PrefsFile)["level"].AsText());
+        Assert.Equal("3", JsonField.Load(PrefsFile, Content.LargestJson)["level"].AsText());
         Assert.Contains("The first run is playing.", File.ReadAllText(Path.Combine(_folder, "game.log")));
 
         // Once the first run has ended, the folder is free.

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Halvane.Interface;
 using Halvane.UI;
 
@@ -86,11 +87,18 @@ public sealed class PopupCheatTests : IDisposable
         Assert.Equal(new Vector2(3, 5), Background!.Size);
         Enter<CheatLoadBg>(Write("bare.png", new Pixels(4, 6).ToPng()));
 
+        // Neither a pipe nor a picture too large to hold is read whole.
+        string pipe = Path.Combine(_run.DataFolder, "pipe.png");
+        Process.Start("mkfifo", pipe).WaitForExit();
         _run.ExpectError("the file");
-        foreach (string text in new[] { Write("text.png", [1, 2, 3]), Write("empty.png", []), "missing.png", "\"", "" })
+        string[] texts = [Write("text.png", [1, 2, 3]), Write("empty.png", []), "missing.png", "\"", "", pipe,
+            Write("wide.png", new Pixels(4097, 1).ToPng())];
+        foreach (string text in texts)
             Enter<CheatLoadBg>(text);
         Assert.Equal(new Vector2(4, 6), Background.Size);
-        Assert.Equal(5, _run.Host.Errors.Count);
+        Assert.Equal(texts.Length, _run.Host.Errors.Count);
+        Assert.Contains(_run.Host.Errors, line =>
+            line.EndsWith("wide.png: the file holds a picture of 4097 x 1 pixels, more than 4096 on a side"));
 
         string Write(string name, byte[] bytes)
         {

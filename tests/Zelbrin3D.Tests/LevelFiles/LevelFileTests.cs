@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Zelbrin3D.Tests.LevelText;
 
 namespace Zelbrin3D.Tests;
@@ -147,24 +148,37 @@ public class LevelFileTests
         { $"{{ 'cubes': ['{new string('#', 1001)}'] }}", "", "pieces[0]: makes more than 1000 pieces" },
     };
 
-    [Fact]
-    public void AFileThatIsNoRegularFileOrTooLargeIsRefusedUnread()
+    [Theory]
+    [InlineData("too large", "the file is larger than the 1048576 bytes that it may have")]
+    [InlineData("a device", "the file is a device or a pipe, not a regular file")]
+    [InlineData("a pipe", "the file is a device or a pipe, not a regular file")]
+    [InlineData("empty", "line 1: is not valid JSON")]
+    public void AFileThatIsNoRegularFileOrTooLargeIsRefusedUnread(string kind, string complaint)
     {
-        string large = Path.GetTempFileName();
+        string folder = Directory.CreateTempSubdirectory("level-files").FullName, path = Path.Combine(folder, "level.json");
         try
         {
-            File.WriteAllText(large, "{ \"pieces\": [{ \"box\": 1 }] }" + new string(' ', 1 << 20));
+            switch (kind)
+            {
+                case "too large":
+                    File.WriteAllText(path, "{ \"pieces\": [{ \"box\": 1 }] }" + new string(' ', 1 << 20));
+                    break;
+                case "a device":
+                    File.CreateSymbolicLink(path, "/dev/zero");
+                    break;
+                case "a pipe":
+                    Process.Start("mkfifo", path).WaitForExit();
+                    break;
+                default:
+                    File.WriteAllText(path, "");
+                    break;
+            }
 
-            Assert.Equal(
-                $"{large}: the file is larger than the 1048576 bytes that it may have",
-                Assert.Throws<ContentException>(() => LevelFile.LoadDraft(large)).Message);
-            Assert.Equal(
-                "/dev/zero: the file is empty, or is not a regular file",
-                Assert.Throws<ContentException>(() => LevelFile.LoadDraft("/dev/zero")).Message);
+            Assert.Equal($"{path}: {complaint}", Assert.Throws<ContentException>(() => LevelFile.LoadDraft(path)).Message);
         }
         finally
         {
-            File.Delete(large);
+            Directory.Delete(folder, recursive: true);
         }
     }
 

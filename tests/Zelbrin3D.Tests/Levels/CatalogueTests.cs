@@ -41,7 +41,8 @@ public class CatalogueTests
     [MemberData(nameof(AllLevels))]
     public void TheTestPlayerWins(int level)
     {
-        var seeds = JsonField.Load(Path.Combine(AppContext.BaseDirectory, "Levels/winning-seeds.json")).Items();
+        string file = Path.Combine(AppContext.BaseDirectory, "Levels/winning-seeds.json");
+        var seeds = JsonField.Load(file, Content.LargestJson).Items();
         int recorded = seeds[level - 1].AsInt();
 
         Assert.Contains(Enumerable.Range(recorded, 1 + SpareSeeds), seed => Wins(level, seed));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Zelbrin3D.Tests;
@@ -66,6 +67,35 @@ public sealed class RemoteValueTests : IDisposable
         Assert.Contains(file is null ? "Fetch completed successfully!" : "Fetch encountered an error.", _rig.Host.Infos);
         if (file is not null)
             Assert.Contains(LocalRemoteConfig.FileName, TakeError());
+        Assert.True(_rig.Analytics.IsDataFetched);
+        Assert.False(Shared.Assets.IsShowBanner.Value);
+    }
+
+    [Theory]
+    [InlineData("a pipe", "the file is a device or a pipe, not a regular file")]
+    [InlineData("a device", "the file is a device or a pipe, not a regular file")]
+    [InlineData("too large", "the file is larger than the 1048576 bytes that it may have")]
+    public void AFileThatCouldNeverBeReadWholeIsAFailedFetch(string kind, string complaint)
+    {
+        // None of them is opened: a pipe would wait for a writer, and a device would fill the memory.
+        string path = _rig.PathOf(LocalRemoteConfig.FileName);
+        switch (kind)
+        {
+            case "a pipe":
+                Process.Start("mkfifo", path).WaitForExit();
+                break;
+            case "a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                File.WriteAllText(path, $$"""{"show_banner": "true", "notes": "{{new string('x', 1 << 20)}}"}""");
+                break;
+        }
+
+        _rig.Start();
+
+        Assert.Contains("Fetch encountered an error.", _rig.Host.Infos);
+        Assert.Equal($"{path}: {complaint}", TakeError());
         Assert.True(_rig.Analytics.IsDataFetched);
         Assert.False(Shared.Assets.IsShowBanner.Value);
     }

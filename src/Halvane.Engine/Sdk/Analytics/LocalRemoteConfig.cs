@@ -5,6 +5,9 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 {
     public const string FileName = "remote-config.json";
 
+    /// <summary>Room for every level's own difficulty and a level list many times over.</summary>
+    private const int LargestFile = 1 << 20;
+
     private Dictionary<string, string> _fetched = [];
     private Dictionary<string, string> _active = [];
 
@@ -30,7 +33,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         if (Application.DataFolder is { } folder && Path.Combine(folder, FileName) is var path && File.Exists(path))
         {
             // A value written without its quotes counts as the text that it was written with.
-            foreach (var (key, value) in JsonField.Load(path).Members())
+            foreach (var (key, value) in JsonField.Load(path, LargestFile).Members())
                 values[key] = value.ToString();
         }
 

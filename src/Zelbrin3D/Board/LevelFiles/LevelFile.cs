@@ -10,7 +10,7 @@ public static class LevelFile
     private const float HighestDifficulty = 10;
 
     /// <summary>About 170 times the largest level that ships, and room for the most pieces each written out in full.</summary>
-    private const int LargestFile = 1 << 20;
+    public const int LargestFile = 1 << 20;
 
     /// <summary>Degrees turned to show the right side, and tipped to show the top.</summary>
     private static readonly Vector2 ThreeQuarterView = new(30, 8);

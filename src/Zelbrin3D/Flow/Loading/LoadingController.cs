@@ -78,10 +78,9 @@ public sealed class LoadingController : Component
     {
         Physics.WarmUp();
 
-        // The runtime compiles the vector code behind a sine when it is first asked for one, which is in play.
-#pragma warning disable RS0030 // Any number that the compiler cannot foresee will do, and the answer is thrown away.
-        _ = MathF.SinCos(Environment.TickCount);
-#pragma warning restore RS0030
+        // The runtime compiles the vector code behind a sine when it is first asked for one, which is in play. Any number
+        // that the compiler cannot foresee will do, such as the frame's, and the answer is thrown away.
+        _ = MathF.SinCos(Time.FrameCount);
         foreach (var template in Resources.LoadAll<Template>(View.ResourcePath))
             Log.Guard(template, static view => view.BuildObject().Get<IRehearsed>()?.Rehearse());
     }

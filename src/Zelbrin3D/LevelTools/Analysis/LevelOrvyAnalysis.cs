@@ -5,6 +5,9 @@ public sealed class LevelOrvyAnalysis : Component
 {
     private const string FileName = "level_analysis.csv";
 
+    /// <summary>Ten thousand rows of the widest kind that a reference table holds.</summary>
+    private const int LargestTable = 8 << 20;
+
     /// <summary>The path of the table's JSON file.</summary>
     public required string txt { get; init; }
 
@@ -19,7 +22,7 @@ public sealed class LevelOrvyAnalysis : Component
 
     public void AnalysisLevel()
     {
-        levelConfig = GameLevelCfg.Read(JsonField.Load(txt));
+        levelConfig = GameLevelCfg.Read(JsonField.Load(txt, LargestTable));
         int unweighted = levelConfig.game_level.FindIndex(row => row.box_weights.Count == 0);
         if (unweighted >= 0)
             throw new ContentException(txt, $"game_level[{unweighted}].box_weights", "is empty, so it has no average");

@@ -24,7 +24,8 @@ public static class StructGenerator
     /// <summary>The source texts by file name.</summary>
     public static Dictionary<string, string> Generate(string root)
     {
-        List<JsonField> Entries(string file) => JsonField.Load(root + DefinitionFolder + file)["listData"].Items();
+        List<JsonField> Entries(string file) =>
+            JsonField.Load(root + DefinitionFolder + file, Content.LargestJson)["listData"].Items();
 
         Dictionary<string, string> sources = [];
         void Add(string kind, string name, IEnumerable<string> lines) =>

@@ -7,7 +7,7 @@ internal static class BlockRecipes
 {
     private const int MostSides = 32;
 
-    private static readonly Dictionary<string, ShapeRecipe> Named = new()
+    private static readonly IReadOnlyDictionary<string, ShapeRecipe> Named = new Dictionary<string, ShapeRecipe>
     {
         ["box"] = new(ShapeFamily.Box, Vector3.One),
         ["pyramid"] = new(ShapeFamily.Box, Vector3.One) { Tip = Vector2.Zero },

@@ -3,7 +3,7 @@ namespace Zelbrin3D;
 /// <summary>The colours of pieces: gentle enough for every screw to stand out on them.</summary>
 internal static class PiecePalette
 {
-    private static readonly Dictionary<string, string> Named = new()
+    private static readonly IReadOnlyDictionary<string, string> Named = new Dictionary<string, string>
     {
         ["birch"] = "#F3DDB3",
         ["pine"] = "#EBC48C",

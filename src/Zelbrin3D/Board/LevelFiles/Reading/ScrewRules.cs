@@ -7,7 +7,7 @@ internal sealed class ScrewRules(PieceShape shape, bool goThrough)
 {
     private const int LongestSpareRow = 4;
 
-    private static readonly Dictionary<string, string> Shorthands = new()
+    private static readonly IReadOnlyDictionary<string, string> Shorthands = new Dictionary<string, string>
     {
         ["sides"] = "front back left right",
         ["all"] = "front back left right top bottom",

@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+
+namespace Halvane.Engine;
+
+/// <summary>
+/// Tells a device, a pipe or a socket from a file before anything opens it: opening a pipe waits for a writer that may
+/// never come, and a device such as /dev/zero never ends.
+/// </summary>
+internal static class FileKind
+{
+    private const int CurrentFolder = -100;
+    private const uint TypeOnly = 0x1;
+    private const int StatusSize = 256;
+    private const int ModeOffset = 28;
+    private const int TypeBits = 0xF000;
+    private const int RegularFile = 0x8000;
+    private const int Folder = 0x4000;
+
+    /// <summary>
+    /// Whether the path, its links followed, names something that is neither a regular file nor a folder. Where the
+    /// system cannot say, a file that reports no size counts as one, as devices and pipes report none; an empty file is
+    /// then taken for one too.
+    /// </summary>
+    public static bool IsDeviceOrPipe(string path)
+    {
+        if (OperatingSystem.IsLinux() && TypeOf(path) is { } type)
+            return type is not (RegularFile or Folder);
+        return new FileInfo(path) is { Exists: true, Length: 0 };
+    }
+
+    /// <summary>The type bits of the file's mode, or null where the system does not answer, as for a missing file.</summary>
+    private static int? TypeOf(string path)
+    {
+        byte[] status = new byte[StatusSize];
+        try
+        {
+            return statx(CurrentFolder, path, flags: 0, TypeOnly, status) == 0
+                ? BitConverter.ToUInt16(status, ModeOffset) & TypeBits
+                : null;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    // statx has the same layout on every Linux architecture, unlike stat.
+    [DllImport("libc")]
+#pragma warning disable SYSLIB1054, IDE1006 // The generated form needs unsafe code, which the engine does without; the name is the system's.
+    private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
+#pragma warning restore SYSLIB1054, IDE1006
+}
