@@ -13,7 +13,7 @@ public sealed class TestPlayer(GameRun run)
     /// <summary>
     /// The frames that one play may take before it counts as hung, as when a fault keeps the boxes or a tutorial busy for
     /// good: three times the most that a shipped level has taken (castle, 15,842 frames, the longest of 20 seeds of each
-    /// level in LevelLab play), some 13 minutes of game time and a few seconds of the machine's.
+    /// level in LevelLab play), some 13 minutes of game time and under ten seconds of the machine's.
     /// </summary>
     private const int MostFrames = 48_000;
 
@@ -38,7 +38,9 @@ public sealed class TestPlayer(GameRun run)
 
     private static bool IsCleared => Services.Get<ScrewProgressHandle>().ScrewCount == 0;
 
-    /// <summary>Plays until the last box has closed, or no move is left; raises when the game keeps it busy for too long.</summary>
+    /// <summary>
+    /// Plays until the last box has closed, or no move is left; raises when the game keeps it busy for too long.
+    /// </summary>
     public PlayResult Play(Func<bool>? until = null)
     {
         int start = Time.FrameCount;
@@ -95,11 +97,13 @@ public sealed class TestPlayer(GameRun run)
     /// <summary>What a developer needs to see where the play stuck: what keeps the player waiting, and what is left.</summary>
     private string DescribeGame()
     {
-        var waiting = Strip.GetActiveHoles().Where(hole => hole.IsLinked()).ToList();
+        var holes = Strip.GetActiveHoles();
+        var waiting = holes.Where(hole => hole.IsLinked()).ToList();
+        int flyingIn = waiting.Count(hole => hole.MovingScrew is not null);
         return string.Join(", ",
             $"frame {Time.FrameCount} of {run.Level.Name} at level {GlobalData.PlayingLevel}, state {run.State}",
             $"{ScrewsOnBoard().Count()} screws on the board, {Services.Get<ScrewProgressHandle>().ScrewCount} to go",
-            $"strip {waiting.Count}/{Strip.GetActiveHoles().Count} taken, {waiting.Count(hole => hole.MovingScrew is not null)} flying in",
+            $"strip {waiting.Count}/{holes.Count} taken, {flyingIn} flying in",
             $"boxes {string.Join(' ', Supply.GetActiveBoxes().Select(box => box.Color))}",
             $"creating a box {Supply.IsCreatingBox()}, a screw flying into a box {Supply.IsScrewMovingInside()}",
             $"a box animating {Supply.IsBoxAnimating()}, a screw able to drain {AScrewCanDrain}",
