@@ -27,5 +27,5 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 dotnet build -c Release
 dotnet format whitespace --folder --verify-no-changes --exclude '**/bin' '**/obj'
 # A test still running after five minutes is taken to hang: the run stops there and names it. The slowest tests take
-# about half a minute on 15 cores, under one when a fault makes them work harder; no dump is written, as nothing reads it.
+# about half a minute, under one when a fault makes them work harder; no dump is written, as nothing reads it.
 dotnet test -c Release --no-build --blame-hang-timeout 5m --blame-hang-dump-type none
