@@ -10,6 +10,13 @@ public sealed class TestPlayer(GameRun run)
     private const int ShakesPerLoosePiece = 3;
     private const int FallFrames = 30;
 
+    /// <summary>
+    /// The frames that one play may take before it counts as hung, as when a fault keeps the boxes or a tutorial busy for
+    /// good: three times the most that a shipped level has taken (castle, 15,842 frames, the longest of 20 seeds of each
+    /// level in LevelLab play), some 13 minutes of game time and under ten seconds of the machine's.
+    /// </summary>
+    private const int MostFrames = 48_000;
+
     private readonly PlayerHand _hand = new(run.Host);
 
     /// <summary>Screws that would not come out just now, as when a plank keeps swinging over them.</summary>
@@ -31,9 +38,12 @@ public sealed class TestPlayer(GameRun run)
 
     private static bool IsCleared => Services.Get<ScrewProgressHandle>().ScrewCount == 0;
 
-    /// <summary>Plays until the last box has closed, or no move is left.</summary>
+    /// <summary>
+    /// Plays until the last box has closed, or no move is left; raises when the game keeps it busy for too long.
+    /// </summary>
     public PlayResult Play(Func<bool>? until = null)
     {
+        int start = Time.FrameCount;
         for (int fruitless = 0; fruitless < PatienceInShakes;)
         {
             if (IsCleared)
@@ -43,6 +53,8 @@ public sealed class TestPlayer(GameRun run)
             if (run.State != GameState.Playing
                 || (Strip.IsHoleFullScrew() && !BoxesAreBusy && !AScrewCanDrain && BoxMove() is null))
                 return PlayResult.OutOfHoles;
+            if (Time.FrameCount - start > MostFrames)
+                throw new TimeoutException($"The player was still busy after {MostFrames} frames: {DescribeGame()}.");
 
             int before = ScrewsOnBoard().Count();
             if (!TakeTurn())
@@ -81,6 +93,23 @@ public sealed class TestPlayer(GameRun run)
     }
 
     private static bool IsVisible(Screw screw) => PlayerEyes.ViewsOf(screw).Any();
+
+    /// <summary>What a developer needs to see where the play stuck: what keeps the player waiting, and what is left.</summary>
+    private string DescribeGame()
+    {
+        var holes = Strip.GetActiveHoles();
+        var waiting = holes.Where(hole => hole.IsLinked()).ToList();
+        int flyingIn = waiting.Count(hole => hole.MovingScrew is not null);
+        return string.Join(", ",
+            $"frame {Time.FrameCount} of {run.Level.Name} at level {GlobalData.PlayingLevel}, state {run.State}",
+            $"{ScrewsOnBoard().Count()} screws on the board, {Services.Get<ScrewProgressHandle>().ScrewCount} to go",
+            $"strip {waiting.Count}/{holes.Count} taken, {flyingIn} flying in",
+            $"boxes {string.Join(' ', Supply.GetActiveBoxes().Select(box => box.Color))}",
+            $"creating a box {Supply.IsCreatingBox()}, a screw flying into a box {Supply.IsScrewMovingInside()}",
+            $"a box animating {Supply.IsBoxAnimating()}, a screw able to drain {AScrewCanDrain}",
+            $"booster in use {Shared.Assets.IsUsingBooster.Value}, tutorial block {Shared.Assets.IsBlockScrewHandle.Value}",
+            $"popups [{string.Join(' ', Scenes.FindAll<Popup>().Select(popup => popup.GetType().Name))}]");
+    }
 
     /// <summary>Does one thing; false when there is nothing to do but shake the model.</summary>
     private bool TakeTurn()

@@ -42,6 +42,23 @@ public sealed class ReviveTests
         Assert.Equal((2, 30), (GlobalData.PlayingLevel, Services.Get<ScrewProgressHandle>().ScrewCount));
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void FromTheThirdLevelARetryFromTheLosePopupAsksForAnAdAsTheLevelReloads(int level, bool isAdDue)
+    {
+        using var run = GameRun.Playing(Wall(level));
+        run.Host.StepSeconds(10); // no interstitial comes in the first ten seconds after launch
+        run.Click(run.RunOutOfHoles().btnX);
+        run.Click(run.WaitForPopup<PopupLose>().btnRetry);
+        Assert.Equal(isAdDue, run.Events("ad_track").Exists(ad => ad.Contains("placement=retry")));
+
+        if (isAdDue)
+            run.CloseAd();
+        run.WaitForNextLevel();
+        Assert.Equal((level, level), (GlobalData.PlayingLevel, PersistentData.Level));
+    }
+
     [Fact]
     public void AdsOpenASlotAndPayARevivalButOnlyWhenWatched()
     {
@@ -70,6 +87,36 @@ public sealed class ReviveTests
             run.CloseAd();
             run.Host.StepSeconds(4);
         }
+    }
+
+    [Fact]
+    public void TheStripFillingAsALastScrewFliesToItsBoxOpensNoOfferUntilItHasLanded()
+    {
+        using var run = GameRun.Playing(Wall());
+        var player = new TestPlayer(run);
+        var hand = player.Hand;
+        var box = Supply.GetActiveBoxes()[0];
+        int holes = box.holes.Count(hole => hole.IsActive());
+        var forBox = run.Level.Screws.Where(screw => screw.Color == box.Color).Take(holes).ToList();
+        forBox[..^1].ForEach(screw => Assert.True(hand.Unscrew(screw)));
+        run.Host.StepUntil(() => !box.IsScrewMovingInside());
+        player.FillStrip(leaveFree: 1);
+        var forStrip = run.Level.Screws.First(screw => screw.State == Screw.ScrewState.Idle && !screw.CanMoveBox());
+        Assert.NotNull(hand.BringIntoView(forBox[^1]));
+        Assert.NotNull(hand.BringIntoView(forStrip));
+
+        // Two taps of two frames each, the last release in the frame before the check's.
+        run.Host.StepUntil(() => Time.FrameCount % Drain.FrameInterval == Drain.FrameInterval - 5);
+        run.Host.Tap(PlayerEyes.TapPoint(forBox[^1])!.Value);
+        run.Host.Tap(PlayerEyes.TapPoint(forStrip)!.Value);
+        Assert.Equal((Screw.ScrewState.Box, Screw.ScrewState.Temp), (forBox[^1].State, forStrip.State));
+        run.Host.Step();
+        Assert.True(Drain.IsDue && Strip.IsHoleFullScrew() && box.IsScrewMovingInside());
+
+        run.Host.AfterFrame += () => Assert.True(
+            run.State == GameState.Playing && Scenes.Find<PopupOfferRevive>() is null,
+            $"Frame {Time.FrameCount}: the state is {run.State} while the box's last screw is still flying in.");
+        run.Host.StepUntil(() => !box.IsScrewMovingInside());
     }
 
     [Fact]
