@@ -19,7 +19,7 @@ public sealed class LevelCheck
     /// The solid of each shape, kept while the shape lives: the problems and the hidden screws of one level are counted
     /// apart, and finding a solid is the dearest part of either.
     /// </summary>
-    private static readonly ConditionalWeakTable<Vector3[], PieceSolid> Shapes = [];
+    private static readonly PerRun<ConditionalWeakTable<Vector3[], PieceSolid>> Shapes = new(() => []);
 
     private readonly LevelLayout _layout;
     private readonly LevelDraft? _draft;
@@ -30,7 +30,7 @@ public sealed class LevelCheck
     {
         _layout = layout;
         _draft = draft;
-        _solids = [.. layout.Pieces.Select(piece => Shapes.GetValue(piece.Hull, PieceSolid.Around).PlacedAs(piece))];
+        _solids = [.. layout.Pieces.Select(piece => Shapes.Value.GetValue(piece.Hull, PieceSolid.Around).PlacedAs(piece))];
         _holds = [.. layout.Screws.Select(screw => ScrewHold.Find(ScrewSpot.Of(screw), screw.JoinDistance, _solids))];
     }
 
