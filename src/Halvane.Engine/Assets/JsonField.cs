@@ -12,7 +12,15 @@ public readonly struct JsonField(JsonElement element, string file, string path)
         AllowTrailingCommas = true,
     };
 
+    /// <summary>An item's place in its list, after whose path its own is written out only when needed: a long list has many.</summary>
+    private readonly int _index = -1;
+
+    private JsonField(JsonElement element, string file, string listPath, int index)
+        : this(element, file, listPath) => _index = index;
+
     public JsonValueKind Kind => element.ValueKind;
+
+    private string Path => _index >= 0 ? $"{path}[{_index}]" : path;
 
     /// <summary>A member that must be there.</summary>
     public JsonField this[string name] => Optional(name) ?? throw new ContentException(file, PathTo(name), "is missing");
@@ -71,9 +79,11 @@ public readonly struct JsonField(JsonElement element, string file, string path)
 
     public List<JsonField> Items()
     {
-        List<JsonField> items = [];
-        foreach (var item in Expect(JsonValueKind.Array, "a list").EnumerateArray())
-            items.Add(new JsonField(item, file, $"{path}[{items.Count}]"));
+        var list = Expect(JsonValueKind.Array, "a list");
+        var items = new List<JsonField>(list.GetArrayLength());
+        string listPath = Path;
+        foreach (var item in list.EnumerateArray())
+            items.Add(new JsonField(item, file, listPath, items.Count));
         return items;
     }
 
@@ -111,9 +121,9 @@ public readonly struct JsonField(JsonElement element, string file, string path)
     /// <summary>A text without its quotes, and any other value as JSON.</summary>
     public override string ToString() => element.ToString();
 
-    public ContentException Error(string problem) => new(file, path, problem);
+    public ContentException Error(string problem) => new(file, Path, problem);
 
-    private string PathTo(string name) => path.Length == 0 ? name : $"{path}.{name}";
+    private string PathTo(string name) => Path.Length == 0 ? name : $"{Path}.{name}";
 
     private JsonElement Expect(JsonValueKind kind, string what) => Kind == kind ? element : throw Error($"must be {what}");
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static System.FormattableString;
 
 namespace Zelbrin3D;
@@ -14,6 +15,12 @@ public sealed class LevelCheck
     private static readonly Lazy<int> DefaultColorCount =
         new(() => ZelbrinDatabase.Load().DefaultColorDistributionConfig.SlotCount);
 
+    /// <summary>
+    /// The solid of each shape, kept while the shape lives: the problems and the hidden screws of one level are counted
+    /// apart, and finding a solid is the dearest part of either.
+    /// </summary>
+    private static readonly PerRun<ConditionalWeakTable<Vector3[], PieceSolid>> Shapes = new(() => []);
+
     private readonly LevelLayout _layout;
     private readonly LevelDraft? _draft;
     private readonly PieceSolid[] _solids;
@@ -23,8 +30,7 @@ public sealed class LevelCheck
     {
         _layout = layout;
         _draft = draft;
-        var shapes = layout.Pieces.Select(piece => piece.Hull).Distinct().ToDictionary(hull => hull, PieceSolid.Around);
-        _solids = [.. layout.Pieces.Select(piece => shapes[piece.Hull].PlacedAs(piece))];
+        _solids = [.. layout.Pieces.Select(piece => Shapes.Value.GetValue(piece.Hull, PieceSolid.Around).PlacedAs(piece))];
         _holds = [.. layout.Screws.Select(screw => ScrewHold.Find(ScrewSpot.Of(screw), screw.JoinDistance, _solids))];
     }
 

@@ -6,6 +6,12 @@ internal sealed class PieceSolid
     private const float OnPlane = 1e-4f;
     private const float SameNormal = 1e-3f;
 
+    /// <summary>
+    /// The three corners of a kept plane average at most <see cref="OnPlane"/> below a face of the hull, and lie above no
+    /// face, so each is within three times that of one face; this takes them all in with room to spare.
+    /// </summary>
+    private const float NearFace = 10 * OnPlane;
+
     public PieceSolid(Vector3[] corners, Plane[] planes)
     {
         Corners = corners;
@@ -24,36 +30,73 @@ internal sealed class PieceSolid
     /// <summary>The game shrinks cubes a little.</summary>
     public static float ScaleOf(PieceLayout piece) => piece.Kind == PieceKind.Cube ? Cube.CubeSize : 1;
 
-    /// <summary>Finds the faces by trying every three corners: simple, and quick enough for a check.</summary>
+    /// <summary>
+    /// Finds the faces by trying three corners at a time, in order, and keeping each new direction of a plane that has no
+    /// corner above it. Only corners that lie on one face of the hull are tried together: no others can.
+    /// </summary>
     public static PieceSolid Around(Vector3[] corners)
     {
+        // Without a hull, as for corners that lie in one plane, every three are tried.
+        var hull = HullFaces.Find(corners, NearFace);
         List<Plane> planes = [];
+        int front = 0, back = 0, above = 0;
         for (int a = 0; a < corners.Length; a++)
         {
             for (int b = 0; b < a; b++)
             {
+                if (hull?.Share(a, b) == false)
+                    continue;
+
                 for (int c = 0; c < b; c++)
                 {
+                    if (hull?.Share(a, b, c) == false)
+                        continue;
+
                     var normal = Vector3.Cross(corners[b] - corners[a], corners[c] - corners[a]).Normalized();
-                    Keep(normal, corners[a]);
-                    Keep(-normal, corners[a]);
+                    Keep(normal, corners[a], ref front);
+                    Keep(-normal, corners[a], ref back);
                 }
             }
         }
 
         return new PieceSolid(corners, [.. planes]);
 
-        void Keep(Vector3 normal, Vector3 point)
+        void Keep(Vector3 normal, Vector3 point, ref int lastKnown)
         {
+            if (normal == Vector3.Zero || IsKnown(normal, ref lastKnown))
+                return;
+
+            // The corner that last stood above a plane is tried first, since the next three mostly have the same one.
             var plane = new Plane(normal, -Vector3.Dot(normal, point));
-            foreach (var corner in corners)
+            if (Plane.DotCoordinate(plane, corners[above]) > OnPlane)
+                return;
+
+            for (int i = 0; i < corners.Length; i++)
             {
-                if (Plane.DotCoordinate(plane, corner) > OnPlane)
+                if (Plane.DotCoordinate(plane, corners[i]) > OnPlane)
+                {
+                    above = i;
                     return;
+                }
             }
 
-            if (normal != Vector3.Zero && !planes.Exists(known => Vector3.Distance(known.Normal, plane.Normal) < SameNormal))
-                planes.Add(plane);
+            planes.Add(plane);
+        }
+
+        // The corners of one face come in runs, so the search starts at the plane that matched last.
+        bool IsKnown(Vector3 normal, ref int lastKnown)
+        {
+            for (int i = 0; i < planes.Count; i++)
+            {
+                int known = (lastKnown + i) % planes.Count;
+                if (Vector3.Distance(planes[known].Normal, normal) < SameNormal)
+                {
+                    lastKnown = known;
+                    return true;
+                }
+            }
+
+            return false;
         }
     }
 

@@ -20,28 +20,68 @@ internal sealed class LevelSightLines(PieceSolid[] solids)
             .Euler(float.RadiansToDegrees(MathF.Asin((2f * i + 1) / ViewCount - 1)), i * 137.508f, 0).Rotate(Vector3.UnitZ)),
     ];
 
-    public bool CanBeTapped(ScrewSpot spot, bool[] stands) =>
-        Views.Where(view => IsSeen(spot, view, stands)).Skip(FewestViews - 1).Any();
+    /// <summary>For each screw seen from too few views, the pieces that blocked the others.</summary>
+    private readonly Dictionary<ScrewSpot, int[]> _blockers = [];
 
-    public bool IsSeen(ScrewSpot spot, Vector3 view, bool[] stands)
+    /// <summary>
+    /// Whether enough views see the screw. A view stays blocked while the piece that blocked it stands, so a screw seen from
+    /// too few is looked at again only once one of those pieces has gone.
+    /// </summary>
+    public bool CanBeTapped(ScrewSpot spot, bool[] stands)
     {
-        var toCamera = Vector3.Normalize(view * LevelFraming.CameraDistance - spot.Above(AimHeight));
-        return Vector3.Dot(toCamera, spot.Up) > FlattestView && IsClear(spot.Above(AimHeight), toCamera, stands);
+        if (_blockers.TryGetValue(spot, out int[]? blockers) && Array.TrueForAll(blockers, piece => stands[piece]))
+            return false;
+
+        // Every view leaves the surface upwards, so a solid wholly below it, with its radius to spare, is never in the way;
+        // and the nearest solids most often are, so they are tried first.
+        var eye = spot.Above(AimHeight);
+        int[] inWay =
+        [
+            .. Enumerable.Range(0, solids.Length)
+                .Where(i => stands[i] && Vector3.Dot(solids[i].Center - eye, spot.Up) > -2 * solids[i].Radius)
+                .OrderBy(i => Vector3.DistanceSquared(solids[i].Center, eye)),
+        ];
+        int seen = 0;
+        HashSet<int> blocking = [];
+        foreach (var view in Views)
+        {
+            if (!Faces(spot, view, out var toCamera))
+                continue;
+
+            int blocker = Array.FindIndex(inWay, i => solids[i].Cross(eye, toCamera) is { Exit: > 0 });
+            if (blocker >= 0)
+                blocking.Add(inWay[blocker]);
+            else if (++seen == FewestViews)
+                return true;
+        }
+
+        _blockers[spot] = [.. blocking];
+        return false;
     }
+
+    public bool IsSeen(ScrewSpot spot, Vector3 view, bool[] stands) =>
+        Faces(spot, view, out var toCamera) && FirstInWay(spot.Above(AimHeight), toCamera, stands) < 0;
 
     /// <summary>Whether its middle and all of its corners have a straight way out, along its own axes or any view.</summary>
     public bool CanFallOut(int piece, Quaternion rotation, bool[] stands) =>
         FaceSpots.Sides.Values.Select(side => rotation.Rotate(side)).Concat(Views)
-            .Any(way => solids[piece].Corners.Prepend(solids[piece].Center).All(point => IsClear(point, way, stands)));
+            .Any(way => solids[piece].Corners.Prepend(solids[piece].Center).All(point => FirstInWay(point, way, stands) < 0));
 
-    private bool IsClear(Vector3 origin, Vector3 direction, bool[] stands)
+    private static bool Faces(ScrewSpot spot, Vector3 view, out Vector3 toCamera)
+    {
+        toCamera = Vector3.Normalize(view * LevelFraming.CameraDistance - spot.Above(AimHeight));
+        return Vector3.Dot(toCamera, spot.Up) > FlattestView;
+    }
+
+    /// <summary>The first standing piece that the line crosses ahead of its origin, or -1 for none.</summary>
+    private int FirstInWay(Vector3 origin, Vector3 direction, bool[] stands)
     {
         for (int i = 0; i < solids.Length; i++)
         {
             if (stands[i] && solids[i].Cross(origin, direction) is { Exit: > 0 })
-                return false;
+                return i;
         }
 
-        return true;
+        return -1;
     }
 }
