@@ -1,3 +1,4 @@
+using static System.FormattableString;
 using static Zelbrin3D.Tests.LevelText;
 
 namespace Zelbrin3D.Tests;
@@ -37,6 +38,19 @@ public class LevelCheckTests
     [InlineData("{ 'box': 1, 'at': [1, 1, 0], 'repeat': 4, 'step': [0, 3, 0] }", "too big")]
     public void EachFaultIsNamed(string piece, string expected) =>
         Assert.Contains(LevelCheck.Problems(Draft($"{Slab}, {piece}")), problem => problem.Contains(expected));
+
+    /// <summary>
+    /// A box set 0.04 into the slab's top cuts into it; set 0.02 in, it only touches, since the solids stand a little inside
+    /// the drawn faces.
+    /// </summary>
+    [Theory]
+    [InlineData(0.96f, true)]
+    [InlineData(0.98f, false)]
+    public void APieceCutsOnlyDeeperThanTheSlack(float height, bool cuts)
+    {
+        var problems = LevelCheck.Problems(Draft(Invariant($"{Slab}, {{ 'box': 1, 'at': [1, {height}, 0] }}")));
+        Assert.Equal(cuts, problems.Exists(problem => problem.Contains("cuts into")));
+    }
 
     [Theory]
     [InlineData("'fov': 60,", "too small")]

@@ -63,17 +63,28 @@ public sealed class LevelCheck
         .. BadFraming(),
     ];
 
-    private IEnumerable<string> CuttingPieces() =>
-        from b in Enumerable.Range(0, _solids.Length)
-        from a in Enumerable.Range(0, b)
-        where _solids[a].IsCutBy(_solids[b], DeepestCut) || _solids[b].IsCutBy(_solids[a], DeepestCut)
-        select $"{Piece(a)} cuts into {Piece(b)}";
+    // A large level has hundreds of thousands of pairs, so these two go through them in plain loops.
+    private IEnumerable<string> CuttingPieces()
+    {
+        for (int b = 0; b < _solids.Length; b++)
+        {
+            for (int a = 0; a < b; a++)
+            {
+                if (_solids[a].IsCutBy(_solids[b], DeepestCut) || _solids[b].IsCutBy(_solids[a], DeepestCut))
+                    yield return $"{Piece(a)} cuts into {Piece(b)}";
+            }
+        }
+    }
 
     private IEnumerable<string> LoosePieces()
     {
+        int[] screwCounts = new int[_solids.Length];
+        foreach (int pinned in _holds.SelectMany(hold => hold.Pins))
+            screwCounts[pinned]++;
+
         foreach (var (index, piece) in _layout.Pieces.Index())
         {
-            int count = _holds.Count(hold => hold.Pins.Contains(index));
+            int count = screwCounts[index];
             if (count == 0)
                 yield return $"{Piece(index)} is held by no screw; a head needs a free patch 0.45 across";
             else if (piece.Kind == PieceKind.Plank && count < ScrewPlacer.FewestOnPlank)
@@ -94,11 +105,17 @@ public sealed class LevelCheck
             yield return $"{Screw(screw)} pokes through {Piece(cover)}";
     }
 
-    private IEnumerable<string> OverlappingHeads() =>
-        from b in Enumerable.Range(0, _holds.Length)
-        from a in Enumerable.Range(0, b)
-        where _holds[a].Spot.Overlaps(_holds[b].Spot, Slack)
-        select $"{Screw(a)} overlaps {Screw(b)}";
+    private IEnumerable<string> OverlappingHeads()
+    {
+        for (int b = 0; b < _holds.Length; b++)
+        {
+            for (int a = 0; a < b; a++)
+            {
+                if (_holds[a].Spot.Overlaps(_holds[b].Spot, Slack))
+                    yield return $"{Screw(a)} overlaps {Screw(b)}";
+            }
+        }
+    }
 
     private IEnumerable<string> StuckScrews()
     {

@@ -113,13 +113,16 @@ internal sealed class PieceSolid
             }));
     }
 
-    /// <summary>How far outside the nearest face a point is; negative inside.</summary>
-    public float Clearance(Vector3 point)
+    /// <summary>Whether a point lies more than <paramref name="depth"/> inside every face.</summary>
+    public bool HasDeepInside(Vector3 point, float depth)
     {
-        float clearance = float.MinValue;
         foreach (var plane in Planes)
-            clearance = MathF.Max(clearance, Plane.DotCoordinate(plane, point));
-        return clearance;
+        {
+            if (Plane.DotCoordinate(plane, point) >= -depth)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Where an endless line enters and leaves the solid, shrunk by <paramref name="inset"/>.</summary>
@@ -150,12 +153,38 @@ internal sealed class PieceSolid
     /// <summary>Whether the other solid reaches more than <paramref name="depth"/> into this one.</summary>
     public bool IsCutBy(PieceSolid other, float depth)
     {
-        if (!Box.Intersects(other.Box))
+        if (!Box.Intersects(other.Box) || HasFaceClearOf(other, depth))
             return false;
 
         // The lines between all of its corners take in its edges, and the diagonals that catch an exact twin.
         return other.Corners.Index().Any(from => other.Corners.Take(from.Index).Any(to =>
             Cross(from.Item, Vector3.Normalize(to - from.Item), depth) is { Exit: > 0 } hit
             && hit.Enter < Vector3.Distance(from.Item, to)));
+    }
+
+    /// <summary>
+    /// Whether one face of this solid, moved in by <paramref name="depth"/>, has every corner of the other solid beyond it:
+    /// then no line between those corners reaches that deep, and the search of them all can be skipped. The margin keeps a
+    /// corner that lies on the moved face for the search itself to decide.
+    /// </summary>
+    private bool HasFaceClearOf(PieceSolid other, float depth)
+    {
+        foreach (var plane in Planes)
+        {
+            bool clear = true;
+            foreach (var corner in other.Corners)
+            {
+                if (Plane.DotCoordinate(plane, corner) <= OnPlane - depth)
+                {
+                    clear = false;
+                    break;
+                }
+            }
+
+            if (clear)
+                return true;
+        }
+
+        return false;
     }
 }

@@ -23,6 +23,11 @@ internal sealed class LevelSightLines(PieceSolid[] solids)
     /// <summary>For each screw seen from too few views, the pieces that blocked the others.</summary>
     private readonly Dictionary<ScrewSpot, int[]> _blockers = [];
 
+    /// <summary>The solids that may stand in the way of the screw being looked at, and how far each is, nearest first.</summary>
+    private readonly Nearby[] _inWay = new Nearby[solids.Length];
+
+    private readonly float[] _distances = new float[solids.Length];
+
     /// <summary>
     /// Whether enough views see the screw. A view stays blocked while the piece that blocked it stands, so a screw seen from
     /// too few is looked at again only once one of those pieces has gone.
@@ -35,12 +40,19 @@ internal sealed class LevelSightLines(PieceSolid[] solids)
         // Every view leaves the surface upwards, so a solid wholly below it, with its radius to spare, is never in the way;
         // and the nearest solids most often are, so they are tried first.
         var eye = spot.Above(AimHeight);
-        int[] inWay =
-        [
-            .. Enumerable.Range(0, solids.Length)
-                .Where(i => stands[i] && Vector3.Dot(solids[i].Center - eye, spot.Up) > -2 * solids[i].Radius)
-                .OrderBy(i => Vector3.DistanceSquared(solids[i].Center, eye)),
-        ];
+        int count = 0;
+        for (int i = 0; i < solids.Length; i++)
+        {
+            var offset = solids[i].Center - eye;
+            if (stands[i] && Vector3.Dot(offset, spot.Up) > -2 * solids[i].Radius)
+            {
+                _inWay[count] = new Nearby(i, offset, solids[i].Radius * solids[i].Radius);
+                _distances[count++] = offset.LengthSquared();
+            }
+        }
+
+        // Which of two solids at one distance comes first changes only which blocker is noted, and either stands as long.
+        Array.Sort(_distances, _inWay, 0, count);
         int seen = 0;
         HashSet<int> blocking = [];
         foreach (var view in Views)
@@ -48,9 +60,9 @@ internal sealed class LevelSightLines(PieceSolid[] solids)
             if (!Faces(spot, view, out var toCamera))
                 continue;
 
-            int blocker = Array.FindIndex(inWay, i => solids[i].Cross(eye, toCamera) is { Exit: > 0 });
+            int blocker = FirstBlocker(_inWay.AsSpan(0, count), eye, toCamera);
             if (blocker >= 0)
-                blocking.Add(inWay[blocker]);
+                blocking.Add(blocker);
             else if (++seen == FewestViews)
                 return true;
         }
@@ -73,6 +85,22 @@ internal sealed class LevelSightLines(PieceSolid[] solids)
         return Vector3.Dot(toCamera, spot.Up) > FlattestView;
     }
 
+    /// <summary>
+    /// The first of the nearby solids that the line crosses ahead of the eye, or -1 for none. Most views pass wide of most
+    /// solids, so the sphere round each is tried first, in a plain loop: this is the hottest loop of a large level's check.
+    /// </summary>
+    private int FirstBlocker(ReadOnlySpan<Nearby> inWay, Vector3 eye, Vector3 direction)
+    {
+        foreach (var near in inWay)
+        {
+            if (Vector3.Cross(near.Offset, direction).LengthSquared() <= near.RadiusSquared
+                && solids[near.Index].Cross(eye, direction) is { Exit: > 0 })
+                return near.Index;
+        }
+
+        return -1;
+    }
+
     /// <summary>The first standing piece that the line crosses ahead of its origin, or -1 for none.</summary>
     private int FirstInWay(Vector3 origin, Vector3 direction, bool[] stands)
     {
@@ -84,4 +112,7 @@ internal sealed class LevelSightLines(PieceSolid[] solids)
 
         return -1;
     }
+
+    /// <summary>A solid that may stand in the way of a screw, with its middle as seen from the screw.</summary>
+    private readonly record struct Nearby(int Index, Vector3 Offset, float RadiusSquared);
 }

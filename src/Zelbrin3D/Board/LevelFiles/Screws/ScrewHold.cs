@@ -6,9 +6,10 @@ internal sealed record ScrewHold(ScrewSpot Spot, List<int> Pins, List<int> Cover
     public static ScrewHold Find(ScrewSpot spot, float joinDistance, PieceSolid[] solids)
     {
         var hold = new ScrewHold(spot, [], [], []);
+        var reach = spot.Reach(joinDistance);
         for (int i = 0; i < solids.Length; i++)
         {
-            if (!spot.IsNear(solids[i], joinDistance))
+            if (!solids[i].Box.Intersects(reach))
                 continue;
 
             if (spot.Pins(solids[i], joinDistance))

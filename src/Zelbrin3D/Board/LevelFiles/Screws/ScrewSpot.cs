@@ -53,9 +53,9 @@ internal readonly record struct ScrewSpot(Vector3 Position, Quaternion Rotation)
             solids.Any(solid => solid.IsHit(lookout, Vector3.Normalize(top - lookout), Vector3.Distance(top, lookout))));
     }
 
-    /// <summary>Whether a solid is close enough to matter to this screw at all.</summary>
-    public bool IsNear(PieceSolid solid, float joinDistance) => solid.Box.Intersects(
-        new Bounds(Position, new Vector3(MathF.Max(joinDistance * WorldScale, BlockDistance) + SampleRadius)));
+    /// <summary>The room round the screw that a solid has to reach into to matter to it at all.</summary>
+    public Bounds Reach(float joinDistance) =>
+        new(Position, new Vector3(MathF.Max(joinDistance * WorldScale, BlockDistance) + SampleRadius));
 
     /// <param name="slack">Taken off the head's radius, here and below, so that a check forgives rounding.</param>
     public bool SitsOn(PieceSolid solid, float slack = 0)
@@ -77,7 +77,7 @@ internal readonly record struct ScrewSpot(Vector3 Position, Quaternion Rotation)
     {
         foreach (var side in Rim)
         {
-            if (solid.Clearance(Above(HeadHeight / 2) + Rotation.Rotate(side * HeadRadius)) < -slack)
+            if (solid.HasDeepInside(Above(HeadHeight / 2) + Rotation.Rotate(side * HeadRadius), slack))
                 return true;
         }
 
