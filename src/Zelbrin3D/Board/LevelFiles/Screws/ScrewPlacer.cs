@@ -12,6 +12,7 @@ internal sealed class ScrewPlacer(IReadOnlyList<PieceDraft> pieces, PieceSolid[]
     private readonly RemovalOrder _order = new(pieces.Count);
     private readonly int[] _counts = new int[pieces.Count];
     private readonly List<Placed> _placed = [];
+    private readonly Dictionary<(int Piece, ScrewSpot Spot), (float JoinDistance, ScrewHold Hold)> _holds = [];
 
     public sealed record Placed(int Piece, float JoinDistance, ScrewHold Hold, bool IsExact);
 
@@ -48,17 +49,29 @@ internal sealed class ScrewPlacer(IReadOnlyList<PieceDraft> pieces, PieceSolid[]
 
     private void TryPlace(int piece, ScrewWish wish)
     {
-        var spot = wish.Spot.Transformed(pieces[piece].Placement);
-        var (enter, exit) = solids[piece].Cross(spot.Position, -spot.Up) ?? default;
-        float reach = (pieces[piece].Screws.GoThrough ? exit + Bite : enter) + Bite;
-        float joinDistance = MathF.Max(ScrewSpot.DefaultJoinDistance, reach / ScrewSpot.WorldScale);
-        var hold = ScrewHold.Find(spot, joinDistance, solids);
+        var (joinDistance, hold) = HoldAt(piece, wish.Spot);
         if (!wish.IsExact && !((wish.MayBeCovered || hold.Covers.Count == 0) && Fits(piece, hold)))
             return;
 
         _placed.Add(new Placed(piece, joinDistance, hold, wish.IsExact));
         _order.Add(hold);
         hold.Pins.ForEach(pinned => _counts[pinned]++);
+    }
+
+    /// <summary>
+    /// How a screw at a spot of the piece would hold. A spare spot that was turned down because it is covered is tried
+    /// again once covered screws are allowed, and finding its hold is the dearest part of a try.
+    /// </summary>
+    private (float JoinDistance, ScrewHold Hold) HoldAt(int piece, ScrewSpot onPiece)
+    {
+        if (_holds.TryGetValue((piece, onPiece), out var known))
+            return known;
+
+        var spot = onPiece.Transformed(pieces[piece].Placement);
+        var (enter, exit) = solids[piece].Cross(spot.Position, -spot.Up) ?? default;
+        float reach = (pieces[piece].Screws.GoThrough ? exit + Bite : enter) + Bite;
+        float joinDistance = MathF.Max(ScrewSpot.DefaultJoinDistance, reach / ScrewSpot.WorldScale);
+        return _holds[(piece, onPiece)] = (joinDistance, ScrewHold.Find(spot, joinDistance, solids));
     }
 
     private bool Fits(int piece, ScrewHold hold) =>
