@@ -13,6 +13,7 @@ internal sealed class ScrewPlacer(IReadOnlyList<PieceDraft> pieces, PieceSolid[]
     private readonly int[] _counts = new int[pieces.Count];
     private readonly List<Placed> _placed = [];
     private readonly Dictionary<(int Piece, ScrewSpot Spot), (float JoinDistance, ScrewHold Hold)> _holds = [];
+    private readonly Dictionary<ScrewHold, bool> _seated = new(ReferenceEqualityComparer.Instance);
 
     public sealed record Placed(int Piece, float JoinDistance, ScrewHold Hold, bool IsExact);
 
@@ -75,11 +76,20 @@ internal sealed class ScrewPlacer(IReadOnlyList<PieceDraft> pieces, PieceSolid[]
     }
 
     private bool Fits(int piece, ScrewHold hold) =>
-        hold.Spot.SitsOn(solids[piece])
-        && !hold.Neighbours.Exists(other => hold.Spot.SinksInto(solids[other]))
-        && !hold.Covers.Exists(cover => hold.Spot.PokesThrough(solids[cover]))
-        && !_placed.Exists(other => other.Hold.Spot.Overlaps(hold.Spot))
-        && !_order.WouldDeadlock(hold);
+        IsSeated(piece, hold) && !_placed.Exists(other => other.Hold.Spot.Overlaps(hold.Spot)) && !_order.WouldDeadlock(hold);
+
+    /// <summary>Whether the head sits flat on its piece and clear of the others; this stays so when the spot is tried again.</summary>
+    private bool IsSeated(int piece, ScrewHold hold)
+    {
+        if (!_seated.TryGetValue(hold, out bool seated))
+        {
+            _seated[hold] = seated = hold.Spot.SitsOn(solids[piece])
+                && !hold.Neighbours.Exists(other => hold.Spot.SinksInto(solids[other]))
+                && !hold.Covers.Exists(cover => hold.Spot.PokesThrough(solids[cover]));
+        }
+
+        return seated;
+    }
 
     /// <summary>Takes the odd screws from the pieces that have the most, at the back and below for choice.</summary>
     private void TrimToWholeBoxes()
