@@ -78,14 +78,17 @@ internal sealed class ScrewPlacer(IReadOnlyList<PieceDraft> pieces, PieceSolid[]
     private bool Fits(int piece, ScrewHold hold) =>
         IsSeated(piece, hold) && !_placed.Exists(other => other.Hold.Spot.Overlaps(hold.Spot)) && !_order.WouldDeadlock(hold);
 
-    /// <summary>Whether the head sits flat on its piece and clear of the others; this stays so when the spot is tried again.</summary>
+    /// <summary>
+    /// Whether the head sits flat on its piece and clear of the others; this stays so when the spot is tried again. On a
+    /// crowded model the pieces beside a spot turn most of them down, and cost less to ask than the rays under the rim.
+    /// </summary>
     private bool IsSeated(int piece, ScrewHold hold)
     {
         if (!_seated.TryGetValue(hold, out bool seated))
         {
-            _seated[hold] = seated = hold.Spot.SitsOn(solids[piece])
-                && !hold.Neighbours.Exists(other => hold.Spot.SinksInto(solids[other]))
-                && !hold.Covers.Exists(cover => hold.Spot.PokesThrough(solids[cover]));
+            _seated[hold] = seated = !hold.Neighbours.Exists(other => hold.Spot.SinksInto(solids[other]))
+                && !hold.Covers.Exists(cover => hold.Spot.PokesThrough(solids[cover]))
+                && hold.Spot.SitsOn(solids[piece]);
         }
 
         return seated;
