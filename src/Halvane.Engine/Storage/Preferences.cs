@@ -123,9 +123,12 @@ public static class Preferences
     private static Dictionary<string, string> Parse(string text, string path)
     {
         Dictionary<string, string> values = [];
-        foreach (var (key, value) in JsonField.ParseAnyDepth(text, path).Members())
+        foreach (var (key, value) in JsonField.ParseMembers(text, path, LeaveOut))
             values[key] = StoredText(value);
         return values;
+
+        // Nothing that the game stores nests at all, so such a member was never its value.
+        static void LeaveOut(ContentException tooDeep) => Log.Error($"{tooDeep.Message}, so it is left out and reads as its default.");
     }
 
     // One odd value costs only itself: written by hand without its quotes, such as 7 or false, it reads as the text

@@ -176,19 +176,59 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal([prefs], Directory.GetFiles(folder, "prefs*"));
     }
 
-    [Fact]
-    public void AValueNestedDeeperThanTheParsersDepthCostsOnlyItself()
+    [Theory]
+    [InlineData(64)]
+    [InlineData(65)]
+    public void AValueNestedPastAnyTheGameStoresCostsOnlyItself(int depth)
     {
-        string deep = new string('[', 70) + new string(']', 70);
+        string deep = new string('[', depth) + new string(']', depth);
         File.WriteAllText(PrefsFile, $$"""{"level": "7", "booster_amount_Drill": {{deep}}, "coin": "480"}""");
         Restart(_folder);
 
         Assert.Equal(
             (7, 0, 480f),
             (new PrefsInt("level", 1).Value, new PrefsInt("booster_amount_Drill", 0).Value, new PrefsFloat("coin", 100).Value));
-        Assert.Equal(deep, Preferences.Get("booster_amount_Drill"));
-        Assert.Single(Host.Infos, line => line.Contains("so its default value is used"));
+        if (depth <= 64)
+        {
+            Assert.Equal(deep, Preferences.Get("booster_amount_Drill"));
+            Assert.Single(Host.Infos, line => line.Contains("so its default value is used"));
+        }
+        else
+        {
+            Assert.False(Preferences.HasKey("booster_amount_Drill"));
+            Assert.Equal(
+                $"{PrefsFile}: booster_amount_Drill: is nested more than 64 levels deep, the most that is read, "
+                    + "so it is left out and reads as its default.",
+                Assert.Single(Host.Errors));
+            Host.Errors.Clear();
+        }
+
         Assert.Empty(DamagedFiles());
+    }
+
+    [Fact]
+    public void AFileNestedDeepLoadsInAboutTheTimeOfAFlatOneOfItsSize()
+    {
+        // Deep enough for a document built of the whole file to take seconds, where one pass over it takes milliseconds.
+        const int Depth = 100_000;
+        string flat = $"\"{new string('x', (2 * Depth) - 2)}\"", deep = new string('[', Depth) + new string(']', Depth);
+        LoadTime(flat);
+
+        var (flatTime, deepTime) = (LoadTime(flat), LoadTime(deep));
+
+        Assert.True(
+            deepTime < (flatTime * 10) + TimeSpan.FromMilliseconds(500),
+            $"The deep file took {deepTime.TotalMilliseconds} ms, the flat one {flatTime.TotalMilliseconds} ms.");
+        TakeError("x: is nested more than 64 levels deep");
+
+        TimeSpan LoadTime(string value)
+        {
+            File.WriteAllText(PrefsFile, $$"""{"level": "7", "coin": "555", "x": {{value}}}""");
+            Restart(_folder);
+            var clock = Stopwatch.StartNew();
+            Assert.Equal(("7", "555"), (Preferences.Get("level"), Preferences.Get("coin")));
+            return clock.Elapsed;
+        }
     }
 
     [Theory]
