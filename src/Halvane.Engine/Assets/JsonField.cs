@@ -29,7 +29,7 @@ public readonly struct JsonField(JsonElement element, string file, string path)
     /// <summary>Refuses a file of more than that many bytes, or one that is not a regular file, before reading it.</summary>
     public static JsonField Load(string file, int mostBytes) => Decode(Content.ReadFile(file, mostBytes), file);
 
-    /// <exception cref="ContentException">The text is not valid JSON.</exception>
+    /// <exception cref="ContentException">The text is not valid JSON, or nests deeper than it is read.</exception>
     public static JsonField Parse(string text, string file)
     {
         try
@@ -39,7 +39,8 @@ public readonly struct JsonField(JsonElement element, string file, string path)
         }
         catch (JsonException error)
         {
-            throw new ContentException(file, $"line {error.LineNumber + 1}", "is not valid JSON");
+            throw JsonDepth.FirstTooDeep(Encoding.UTF8.GetBytes(text), file)
+                ?? new ContentException(file, $"line {error.LineNumber + 1}", "is not valid JSON");
         }
     }
 
