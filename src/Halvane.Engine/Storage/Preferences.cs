@@ -47,16 +47,17 @@ public static class Preferences
 
     private static void Save(string path)
     {
-        using var json = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(json, new JsonWriterOptions { Indented = true }))
+        byte[] json = PreferencesText.Write(Values.Value);
+        if (json.Length <= LargestFile)
         {
-            writer.WriteStartObject();
-            foreach (var (key, text) in Values.Value)
-                writer.WriteString(key, text);
-            writer.WriteEndObject();
+            DataFiles.TryWrite(() => AtomicFile.Write(path, json));
+            return;
         }
 
-        DataFiles.TryWrite(() => AtomicFile.Write(path, json.ToArray()));
+        // A file that the next launch would refuse to read must not replace one that it reads.
+        var (key, bytes) = PreferencesText.Largest(Values.Value);
+        Log.Error($"{FileName} is not saved, as it would take {json.Length} bytes, more than the {LargestFile} that it may have; "
+            + $"the largest value is {PreferencesText.Named(key)}, of {bytes} bytes. The file stays as it was.");
     }
 
     private static Dictionary<string, string> Load()

@@ -231,6 +231,67 @@ public sealed class PreferencesTests : EngineTest
         }
     }
 
+    [Fact]
+    public void WhatIsSavedReadsBackUnchangedInNoMoreBytesThanItNeeds()
+    {
+        string everyCharacter = string.Concat(Enumerable.Range(0, 0x80).Select(code => (char)code))
+            + "\u0085\u00A0\u00AD\u0301\u200B\u2028\u2029\u202E\uFEFF\uFFFD\uFFFE\uFFFF é ß Zoë 漢字 עברית 😀 👍🏽 𝄞";
+        Dictionary<string, string> values = new()
+        {
+            ["level"] = "7",
+            [everyCharacter] = everyCharacter,
+            ["long"] = string.Concat(Enumerable.Repeat(everyCharacter, 2000)),
+            ["json"] = """{"coin": "1", "level": [2]}""",
+            ["empty"] = "",
+        };
+
+        Restart(_folder);
+        Preferences.Set("angle brackets", new string('<', 200_000));
+        Host.Step();
+        long angleBrackets = new FileInfo(PrefsFile).Length;
+        Preferences.DeleteAll();
+        foreach (var (key, text) in values)
+            Preferences.Set(key, text);
+        Host.Step();
+        Restart(_folder);
+
+        Assert.Equal(200_000 + "{\n  \"angle brackets\": \"\"\n}".Length, angleBrackets);
+        Assert.All(values, pair => Assert.Equal(pair.Value, Preferences.Get(pair.Key)));
+        Assert.False(Preferences.HasKey("angle brackets"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ASaveThatTheNextLaunchCouldNotReadIsNotWrittenAndItsLargestValueIsNamed(int pastTheLimit)
+    {
+        Restart(_folder);
+        Preferences.Set("level", "2");
+        Preferences.Set("notes", "");
+        Host.Step();
+        byte[] before = File.ReadAllBytes(PrefsFile);
+        int room = (1 << 20) - before.Length;
+
+        Preferences.Set("notes", new string('x', room + pastTheLimit));
+        Preferences.Set("level", "3");
+        Host.Step();
+
+        if (pastTheLimit > 0)
+        {
+            Assert.Equal(
+                "prefs.json is not saved, as it would take 1048577 bytes, more than the 1048576 that it may have; "
+                    + $"the largest value is \"notes\", of {room + 10} bytes. The file stays as it was.",
+                Assert.Single(Host.Errors));
+            Host.Errors.Clear();
+            Assert.Equal(before, File.ReadAllBytes(PrefsFile));
+        }
+
+        Restart(_folder);
+        Assert.Equal(
+            pastTheLimit > 0 ? ("2", 0) : ("3", room),
+            (Preferences.Get("level"), Preferences.Get("notes")?.Length));
+    }
+
     [Theory]
     [InlineData("a file where the folder should be", "Cannot write to the data folder")]
     [InlineData("a folder where the lock should be", "Cannot open running.lock in the data folder")]
