@@ -50,12 +50,12 @@ public readonly struct JsonField(JsonElement element, string file, string path)
     /// its bytes take to read: it is left out, and handed to <paramref name="tooDeep"/> as the line that names it.
     /// </summary>
     /// <exception cref="ContentException">The text is not a JSON object.</exception>
-    public static List<(string Name, JsonField Value)> ParseMembers(string text, string file, Action<ContentException> tooDeep) =>
+    internal static List<(string Name, JsonField Value)> ParseMembers(string text, string file, Action<ContentException> tooDeep) =>
         JsonMembers.Read(Encoding.UTF8.GetBytes(text), file, tooDeep);
 
     /// <inheritdoc cref="ParseMembers"/>
     /// <remarks>Refuses a file of more than that many bytes, or one that is not a regular file, before reading it.</remarks>
-    public static List<(string Name, JsonField Value)> LoadMembers(string file, int mostBytes, Action<ContentException> tooDeep) =>
+    internal static List<(string Name, JsonField Value)> LoadMembers(string file, int mostBytes, Action<ContentException> tooDeep) =>
         ParseMembers(Decoded(Content.ReadFile(file, mostBytes)), file, tooDeep);
 
     /// <summary>A member of the text that <see cref="JsonMembers"/> has found whole and within the depth.</summary>

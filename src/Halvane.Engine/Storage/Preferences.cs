@@ -12,7 +12,7 @@ public static class Preferences
     /// <summary>Where a file that is not a JSON object is kept: its own name for each, with the time it was found.</summary>
     public const string DamagedFilePattern = "prefs.damaged-*.json";
 
-    /// <summary>Far more than the few dozen short values that the game keeps.</summary>
+    /// <summary>Far more than the few dozen short values that the game keeps; a save past it could not be read back.</summary>
     private const int LargestFile = 1 << 20;
 
     private static readonly PerRun<Dictionary<string, string>> Values = new(Load);
