@@ -10,6 +10,7 @@ public readonly struct JsonField(JsonElement element, string file, string path)
     {
         CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        MaxDepth = JsonDepth.Deepest,
     };
 
     /// <summary>An item's place in its list, after whose path its own is written out only when needed: a long list has many.</summary>
@@ -28,29 +29,45 @@ public readonly struct JsonField(JsonElement element, string file, string path)
     /// <summary>Refuses a file of more than that many bytes, or one that is not a regular file, before reading it.</summary>
     public static JsonField Load(string file, int mostBytes) => Decode(Content.ReadFile(file, mostBytes), file);
 
-    public static JsonField Parse(string text, string file) => Parse(text, file, HandWritten);
-
-    /// <summary>
-    /// Takes values nested as deep as the text's length allows, for a file whose values are kept as their text: a deep one
-    /// then costs only itself, where the usual depth would refuse the whole file.
-    /// </summary>
-    public static JsonField ParseAnyDepth(string text, string file) =>
-        Parse(text, file, HandWritten with { MaxDepth = Math.Max(text.Length, 1) });
-
-    private static JsonField Parse(string text, string file, JsonDocumentOptions options)
+    /// <exception cref="ContentException">The text is not valid JSON, or nests deeper than it is read.</exception>
+    public static JsonField Parse(string text, string file)
     {
         try
         {
-            using var document = JsonDocument.Parse(text, options);
+            using var document = JsonDocument.Parse(text, HandWritten);
             return new JsonField(document.RootElement.Clone(), file, "");
         }
         catch (JsonException error)
         {
-            throw new ContentException(file, $"line {error.LineNumber + 1}", "is not valid JSON");
+            throw JsonDepth.FirstTooDeep(Encoding.UTF8.GetBytes(text), file)
+                ?? new ContentException(file, $"line {error.LineNumber + 1}", "is not valid JSON");
         }
     }
 
-    private static JsonField Decode(byte[] bytes, string file) => Parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), file);
+    /// <summary>
+    /// The members of a file that is one JSON object, read in one pass and each on its own, for a file whose values are
+    /// kept as their text. A member nested more than <see cref="JsonDepth.Deepest"/> deep costs only itself, and no more than
+    /// its bytes take to read: it is left out, and handed to <paramref name="tooDeep"/> as the line that names it.
+    /// </summary>
+    /// <exception cref="ContentException">The text is not a JSON object.</exception>
+    internal static List<(string Name, JsonField Value)> ParseMembers(string text, string file, Action<ContentException> tooDeep) =>
+        JsonMembers.Read(Encoding.UTF8.GetBytes(text), file, tooDeep);
+
+    /// <inheritdoc cref="ParseMembers"/>
+    /// <remarks>Refuses a file of more than that many bytes, or one that is not a regular file, before reading it.</remarks>
+    internal static List<(string Name, JsonField Value)> LoadMembers(string file, int mostBytes, Action<ContentException> tooDeep) =>
+        ParseMembers(Decoded(Content.ReadFile(file, mostBytes)), file, tooDeep);
+
+    /// <summary>A member of the text that <see cref="JsonMembers"/> has found whole and within the depth.</summary>
+    internal static JsonField Member(ReadOnlyMemory<byte> value, string file, string name)
+    {
+        using var document = JsonDocument.Parse(value, HandWritten);
+        return new JsonField(document.RootElement.Clone(), file, name);
+    }
+
+    private static JsonField Decode(byte[] bytes, string file) => Parse(Decoded(bytes), file);
+
+    private static string Decoded(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 
     public JsonField? Optional(string name) =>
         Expect(JsonValueKind.Object, "an object").TryGetProperty(name, out var member)

@@ -12,7 +12,7 @@ public static class Preferences
     /// <summary>Where a file that is not a JSON object is kept: its own name for each, with the time it was found.</summary>
     public const string DamagedFilePattern = "prefs.damaged-*.json";
 
-    /// <summary>Far more than the few dozen short values that the game keeps.</summary>
+    /// <summary>Far more than the few dozen short values that the game keeps; a save past it could not be read back.</summary>
     private const int LargestFile = 1 << 20;
 
     private static readonly PerRun<Dictionary<string, string>> Values = new(Load);
@@ -47,16 +47,17 @@ public static class Preferences
 
     private static void Save(string path)
     {
-        using var json = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(json, new JsonWriterOptions { Indented = true }))
+        byte[] json = PreferencesText.Write(Values.Value);
+        if (json.Length <= LargestFile)
         {
-            writer.WriteStartObject();
-            foreach (var (key, text) in Values.Value)
-                writer.WriteString(key, text);
-            writer.WriteEndObject();
+            DataFiles.TryWrite(() => AtomicFile.Write(path, json));
+            return;
         }
 
-        DataFiles.TryWrite(() => AtomicFile.Write(path, json.ToArray()));
+        // A file that the next launch would refuse to read must not replace one that it reads.
+        var (key, bytes) = PreferencesText.Largest(Values.Value);
+        Log.Error($"{FileName} is not saved, as it would take {json.Length} bytes, more than the {LargestFile} that it may have; "
+            + $"the largest value is {PreferencesText.Named(key)}, of {bytes} bytes. The file stays as it was.");
     }
 
     private static Dictionary<string, string> Load()
@@ -123,9 +124,12 @@ public static class Preferences
     private static Dictionary<string, string> Parse(string text, string path)
     {
         Dictionary<string, string> values = [];
-        foreach (var (key, value) in JsonField.ParseAnyDepth(text, path).Members())
+        foreach (var (key, value) in JsonField.ParseMembers(text, path, LeaveOut))
             values[key] = StoredText(value);
         return values;
+
+        // Nothing that the game stores nests at all, so such a member was never its value.
+        static void LeaveOut(ContentException tooDeep) => Log.Error($"{tooDeep.Message}, so it is left out and reads as its default.");
     }
 
     // One odd value costs only itself: written by hand without its quotes, such as 7 or false, it reads as the text

@@ -176,19 +176,120 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal([prefs], Directory.GetFiles(folder, "prefs*"));
     }
 
-    [Fact]
-    public void AValueNestedDeeperThanTheParsersDepthCostsOnlyItself()
+    [Theory]
+    [InlineData(64)]
+    [InlineData(65)]
+    public void AValueNestedPastAnyTheGameStoresCostsOnlyItself(int depth)
     {
-        string deep = new string('[', 70) + new string(']', 70);
+        string deep = new string('[', depth) + new string(']', depth);
         File.WriteAllText(PrefsFile, $$"""{"level": "7", "booster_amount_Drill": {{deep}}, "coin": "480"}""");
         Restart(_folder);
 
         Assert.Equal(
             (7, 0, 480f),
             (new PrefsInt("level", 1).Value, new PrefsInt("booster_amount_Drill", 0).Value, new PrefsFloat("coin", 100).Value));
-        Assert.Equal(deep, Preferences.Get("booster_amount_Drill"));
-        Assert.Single(Host.Infos, line => line.Contains("so its default value is used"));
+        if (depth <= 64)
+        {
+            Assert.Equal(deep, Preferences.Get("booster_amount_Drill"));
+            Assert.Single(Host.Infos, line => line.Contains("so its default value is used"));
+        }
+        else
+        {
+            Assert.False(Preferences.HasKey("booster_amount_Drill"));
+            Assert.Equal(
+                $"{PrefsFile}: booster_amount_Drill: is nested more than 64 levels deep, the most that is read, "
+                    + "so it is left out and reads as its default.",
+                Assert.Single(Host.Errors));
+            Host.Errors.Clear();
+        }
+
         Assert.Empty(DamagedFiles());
+    }
+
+    [Fact]
+    public void AFileNestedDeepLoadsInAboutTheTimeOfAFlatOneOfItsSize()
+    {
+        // Deep enough for a document built of the whole file to take seconds, where one pass over it takes milliseconds.
+        const int Depth = 100_000;
+        string flat = $"\"{new string('x', (2 * Depth) - 2)}\"", deep = new string('[', Depth) + new string(']', Depth);
+        LoadTime(flat);
+
+        var (flatTime, deepTime) = (LoadTime(flat), LoadTime(deep));
+
+        Assert.True(
+            deepTime < (flatTime * 10) + TimeSpan.FromMilliseconds(500),
+            $"The deep file took {deepTime.TotalMilliseconds} ms, the flat one {flatTime.TotalMilliseconds} ms.");
+        TakeError("x: is nested more than 64 levels deep");
+
+        TimeSpan LoadTime(string value)
+        {
+            File.WriteAllText(PrefsFile, $$"""{"level": "7", "coin": "555", "x": {{value}}}""");
+            Restart(_folder);
+            var clock = Stopwatch.StartNew();
+            Assert.Equal(("7", "555"), (Preferences.Get("level"), Preferences.Get("coin")));
+            return clock.Elapsed;
+        }
+    }
+
+    [Fact]
+    public void WhatIsSavedReadsBackUnchangedInNoMoreBytesThanItNeeds()
+    {
+        string everyCharacter = string.Concat(Enumerable.Range(0, 0x80).Select(code => (char)code))
+            + "\u0085\u00A0\u00AD\u0301\u200B\u2028\u2029\u202E\uFEFF\uFFFD\uFFFE\uFFFF é ß Zoë 漢字 עברית 😀 👍🏽 𝄞";
+        Dictionary<string, string> values = new()
+        {
+            ["level"] = "7",
+            [everyCharacter] = everyCharacter,
+            ["long"] = string.Concat(Enumerable.Repeat(everyCharacter, 2000)),
+            ["json"] = """{"coin": "1", "level": [2]}""",
+            ["empty"] = "",
+        };
+
+        Restart(_folder);
+        Preferences.Set("angle brackets", new string('<', 200_000));
+        Host.Step();
+        long angleBrackets = new FileInfo(PrefsFile).Length;
+        Preferences.DeleteAll();
+        foreach (var (key, text) in values)
+            Preferences.Set(key, text);
+        Host.Step();
+        Restart(_folder);
+
+        Assert.Equal(200_000 + "{\n  \"angle brackets\": \"\"\n}".Length, angleBrackets);
+        Assert.All(values, pair => Assert.Equal(pair.Value, Preferences.Get(pair.Key)));
+        Assert.False(Preferences.HasKey("angle brackets"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ASaveThatTheNextLaunchCouldNotReadIsNotWrittenAndItsLargestValueIsNamed(int pastTheLimit)
+    {
+        Restart(_folder);
+        Preferences.Set("level", "2");
+        Preferences.Set("notes", "");
+        Host.Step();
+        byte[] before = File.ReadAllBytes(PrefsFile);
+        int room = (1 << 20) - before.Length;
+
+        Preferences.Set("notes", new string('x', room + pastTheLimit));
+        Preferences.Set("level", "3");
+        Host.Step();
+
+        if (pastTheLimit > 0)
+        {
+            Assert.Equal(
+                "prefs.json is not saved, as it would take 1048577 bytes, more than the 1048576 that it may have; "
+                    + $"the largest value is \"notes\", of {room + 10} bytes. The file stays as it was.",
+                Assert.Single(Host.Errors));
+            Host.Errors.Clear();
+            Assert.Equal(before, File.ReadAllBytes(PrefsFile));
+        }
+
+        Restart(_folder);
+        Assert.Equal(
+            pastTheLimit > 0 ? ("2", 0) : ("3", room),
+            (Preferences.Get("level"), Preferences.Get("notes")?.Length));
     }
 
     [Theory]

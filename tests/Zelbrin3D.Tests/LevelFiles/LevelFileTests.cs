@@ -129,6 +129,7 @@ public class LevelFileTests
     [InlineData("{ 'plank': [[0, 0, 0], [0, 2, 0]], 'on': 'top' }", "", "pieces[0].on")]
     [InlineData("{ 'box': 1 }", "'colors': 12, 'ignoreColors': ['Red'],", "colors: asks for more")]
     [InlineData("{ 'box': 1", "", "line 1")]
+    [MemberData(nameof(NestedTooDeep))]
     [InlineData("{ 'box': 1, 'at': [2e38, 0, 0] }", "", "pieces[0].at[0]: must be a number from -100 to 100")]
     [InlineData("{ 'box': 1, 'at': [0, 1e39, 0] }", "", "pieces[0].at[1]: must be a number from -100 to 100")]
     [InlineData("{ 'box': [1, 1e39, 1] }", "", "pieces[0].box[1]: must be a number from 0.1 to 40")]
@@ -145,6 +146,16 @@ public class LevelFileTests
     [MemberData(nameof(TooManyScrews))]
     public void BadInputNamesTheFileAndTheField(string pieces, string settings, string expected) =>
         Assert.StartsWith($"test.json: {expected}", Assert.Throws<ContentException>(() => Draft(pieces, settings)).Message);
+
+    /// <summary>Valid JSON nested past the reader's depth is named where it first goes too deep, by its line and its field.</summary>
+    public static TheoryData<string, string, string> NestedTooDeep => new()
+    {
+        {
+            string.Concat(Enumerable.Repeat("{ 'group': [\n", 33)) + "{ 'box': 1 }" + string.Concat(Enumerable.Repeat("] }", 33)),
+            "",
+            $"line 32, pieces[0]{string.Concat(Enumerable.Repeat(".group[0]", 31))}: is nested more than 64 levels deep"
+        },
+    };
 
     /// <summary>The cap on pieces holds however they are given: the list or entry whose sum or product passes it is named.</summary>
     public static TheoryData<string, string, string> TooManyPieces => new()

@@ -71,6 +71,22 @@ public sealed class RemoteValueTests : IDisposable
         Assert.False(Shared.Assets.IsShowBanner.Value);
     }
 
+    [Fact]
+    public void AValueNestedPastAnySettingCostsOnlyItself()
+    {
+        string deep = new string('[', 70) + new string(']', 70);
+
+        _rig.Start($$"""{"show_banner": "true", "levels": {{deep}}, "difficulty": "bound last"}""");
+
+        Assert.Contains("Fetch completed successfully!", _rig.Host.Infos);
+        Assert.Equal(
+            $"{_rig.PathOf(LocalRemoteConfig.FileName)}: levels: is nested more than 64 levels deep, the most that is read, "
+                + "so it is left out as if not sent.",
+            TakeError());
+        Assert.True(Shared.Assets.IsShowBanner.Value);
+        Assert.Equal(("", "bound last"), (Shared.Assets.RemoteLevels.Value, Shared.Assets.RemoteDifficulty.Value));
+    }
+
     [Theory]
     [InlineData("a pipe", "the file is a device or a pipe, not a regular file")]
     [InlineData("a device", "the file is a device or a pipe, not a regular file")]

@@ -33,10 +33,13 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         if (Application.DataFolder is { } folder && Path.Combine(folder, FileName) is var path && File.Exists(path))
         {
             // A value written without its quotes counts as the text that it was written with.
-            foreach (var (key, value) in JsonField.Load(path, LargestFile).Members())
+            foreach (var (key, value) in JsonField.LoadMembers(path, LargestFile, LeaveOut))
                 values[key] = value.ToString();
         }
 
         return values;
+
+        // One value that no setting could hold costs only itself, as a key the server did not send.
+        static void LeaveOut(ContentException tooDeep) => Log.Error($"{tooDeep.Message}, so it is left out as if not sent.");
     }
 }
