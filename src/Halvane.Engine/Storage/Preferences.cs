@@ -18,6 +18,7 @@ public static class Preferences
     private static readonly PerRun<Dictionary<string, string>> Values = new(Load);
     private static readonly PerRun<bool> Changed = new();
     private static readonly PerRun<bool> Unreadable = new();
+    private static readonly PerRun<bool> ToldTooLarge = new();
 
     public static bool HasKey(string key) => Values.Value.ContainsKey(key);
 
@@ -50,11 +51,17 @@ public static class Preferences
         byte[] json = PreferencesText.Write(Values.Value);
         if (json.Length <= LargestFile)
         {
+            ToldTooLarge.Value = false;
             DataFiles.TryWrite(() => AtomicFile.Write(path, json));
             return;
         }
 
-        // A file that the next launch would refuse to read must not replace one that it reads.
+        // A file that the next launch would refuse to read must not replace one that it reads. Every change tries the
+        // save again, so the player hears of it once until a save fits again.
+        if (ToldTooLarge.Value)
+            return;
+
+        ToldTooLarge.Value = true;
         var (key, bytes) = PreferencesText.Largest(Values.Value);
         Log.Error($"{FileName} is not saved, as it would take {json.Length} bytes, more than the {LargestFile} that it may have; "
             + $"the largest value is {PreferencesText.Named(key)}, of {bytes} bytes. The file stays as it was.");

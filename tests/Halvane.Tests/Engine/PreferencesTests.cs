@@ -283,6 +283,11 @@ public sealed class PreferencesTests : EngineTest
                     + $"the largest value is \"notes\", of {room + 10} bytes. The file stays as it was.",
                 Assert.Single(Host.Errors));
             Host.Errors.Clear();
+
+            // Told once: the next change is refused as quietly.
+            Preferences.Set("level", "4");
+            Host.Step();
+            Assert.Empty(Host.Errors);
             Assert.Equal(before, File.ReadAllBytes(PrefsFile));
         }
 
