@@ -9,10 +9,12 @@ public sealed class VirtualDisplay : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zelbrin-display-");
     private readonly Process _server;
 
+    public const int Width = 1400, Height = 1100;
+
     public VirtualDisplay(params string[] options)
     {
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", "1400x1100x24", "-fbdir", _folder.FullName, "-noreset", "-nocursor", .. options];
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName, "-noreset", "-nocursor", .. options];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = ":" + _server.StandardOutput.ReadLine();
     }
