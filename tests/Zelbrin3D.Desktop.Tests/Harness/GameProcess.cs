@@ -81,7 +81,7 @@ public sealed class GameProcess : IDisposable
                 ["XDG_RUNTIME_DIR"] = Folder,
             },
         };
-        _process = Process.Start(start)!;
+        _process = ChildProcess.Start(start);
         (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
         return this;
     }
@@ -108,8 +108,8 @@ public sealed class GameProcess : IDisposable
 
     public void Kill()
     {
-        _process?.Kill();
-        _process?.WaitForExit();
+        if (_process is not null)
+            ChildProcess.End(_process);
     }
 
     public void Dispose()
