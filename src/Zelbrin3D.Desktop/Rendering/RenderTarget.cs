@@ -5,6 +5,9 @@ namespace Zelbrin3D.Desktop;
 /// <summary>An off-screen picture; one with samples is painted into and has a depth buffer, one without is a copy.</summary>
 public sealed class RenderTarget : IDisposable
 {
+    /// <summary>More than one refused picture can leave: one for each buffer and one for the incomplete framebuffer.</summary>
+    private const int MostErrorsLeft = 8;
+
     private readonly GL _gl;
     private readonly uint _color;
     private readonly uint? _depth;
@@ -31,8 +34,9 @@ public sealed class RenderTarget : IDisposable
 
         target.Dispose();
 
-        // A refused allocation leaves an error behind, which is answered here and should not be taken for a later one.
-        while (gl.GetError() != GLEnum.NoError)
+        // A refused allocation leaves errors behind, which are answered here and should not be taken for later ones. A
+        // lost context reports itself for ever, so the count is bounded.
+        for (int i = 0; i < MostErrorsLeft && gl.GetError() != GLEnum.NoError; i++)
         {
         }
 
