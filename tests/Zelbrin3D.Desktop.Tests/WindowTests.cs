@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zelbrin3D.Desktop.Tests;
 
 /// <summary>The real program in a real window, played by what is on the screen and with nothing but the mouse.</summary>
@@ -7,6 +9,7 @@ public sealed class WindowTests : IDisposable
     private readonly GameProcess _game = new();
     private Viewport _viewport;
     private int _height;
+    private (int X, int Y) _corner;
 
     public void Dispose()
     {
@@ -33,6 +36,34 @@ public sealed class WindowTests : IDisposable
 
         GameProcess.WaitUntil(() => _game.Log.Contains("Click"));
         Assert.Single(_game.Log, "Click");
+        Assert.DoesNotContain(_game.Log, line => line.StartsWith("ERROR"));
+    }
+
+    [Fact]
+    public void AWindowLargerThanTheCardCanDrawPlaysOnWithItsPictureStretchedOverIt()
+    {
+        // The software renderer refuses a picture of 2 GB and more, and a 4-sample one of 9216 x 16384 is 2.4 GB.
+        _game.Write("prefs.json", """{"level": "2"}""");
+        var padlock = new Vector2(Screen.Width * 5 / 8, Screen.Height - HudLayout.Slots + BoxTemplate.Size / 4);
+        Launch(16384, 16384, showing: padlock);
+
+        const string Stretched = "The window of 16384 x 16384 is more than the graphics card can draw";
+        GameProcess.WaitUntil(() => _game.HasEnded || _game.Log.Any(line => line.StartsWith(Stretched)));
+        if (_game.HasEnded)
+            Assert.Fail(_game.Finish().Errors);
+
+        // Drawn smaller in the screen's shape, and a click on what the stretched picture shows reaches it.
+        var drawn = Regex.Match(_game.Log.Single(line => line.StartsWith(Stretched)), @"drawn at (\d+) x (\d+)");
+        var (width, height) = (int.Parse(drawn.Groups[1].Value), int.Parse(drawn.Groups[2].Value));
+        Assert.InRange(height, Screen.Height, 16383);
+        Assert.Equal(width, height * Screen.Width / Screen.Height, tolerance: 1);
+
+        List<(int X, int Y)> gold = [];
+        var slot = Rect.Around(padlock, new Vector2(BoxTemplate.Size / 2));
+        GameProcess.WaitUntil(() => (gold = Find(slot, color => color is { R: > 0.9f, G: > 0.7f, B: < 0.4f })).Count > 0);
+        _display.Click(gold[0].X, gold[0].Y);
+
+        GameProcess.WaitUntil(() => _game.Log.Contains("Click"));
         Assert.DoesNotContain(_game.Log, line => line.StartsWith("ERROR"));
     }
 
@@ -71,22 +102,32 @@ public sealed class WindowTests : IDisposable
         return most > 0.45f && least < most * 0.3f;
     }
 
-    private void Launch(int width, int height)
+    /// <param name="showing">A logical point to bring to the middle of the screen, when the window is larger than it.</param>
+    private void Launch(int width, int height, Vector2? showing = null)
     {
         _game.Start(_display, "--seed", "1");
-        _game.PlaceWindow(_display, width, height);
         (_viewport, _height) = (Viewport.FitInto(width, height), height);
+        if (showing is { } point)
+        {
+            var (x, y) = ToPixel(point);
+            _corner = (VirtualDisplay.Width / 2 - x, VirtualDisplay.Height / 2 - y);
+        }
+
+        _game.PlaceWindow(_display, width, height, _corner.X, _corner.Y);
     }
 
+    /// <summary>The screen's pixel that shows a logical point.</summary>
     private (int X, int Y) ToPixel(Vector2 logical) => (
-        _viewport.X + (int)(logical.X * _viewport.Width / Screen.Width),
-        _height - _viewport.Y - (int)(logical.Y * _viewport.Height / Screen.Height));
+        _corner.X + _viewport.X + (int)(logical.X * _viewport.Width / Screen.Width),
+        _corner.Y + _height - _viewport.Y - (int)(logical.Y * _viewport.Height / Screen.Height));
 
-    /// <summary>The pixels within a logical rectangle whose colour passes the test.</summary>
+    /// <summary>The pixels within a logical rectangle, and on the screen, whose colour passes the test.</summary>
     private List<(int X, int Y)> Find(Rect area, Func<Rgba, bool> matches)
     {
         var colorAt = _display.Look();
         var ((left, bottom), (right, top)) = (ToPixel(area.Min), ToPixel(area.Max));
+        (left, right) = (Math.Max(left, 0), Math.Min(right, VirtualDisplay.Width));
+        (top, bottom) = (Math.Max(top, 0), Math.Min(bottom, VirtualDisplay.Height));
         return
         [
             .. from y in Enumerable.Range(top, bottom - top)

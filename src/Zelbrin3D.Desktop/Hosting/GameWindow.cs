@@ -8,7 +8,7 @@ namespace Zelbrin3D.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const int PreferredHeight = 960;
-    private const int SmallestHeight = 320;
+    internal const int SmallestHeight = 320;
 
     /// <summary>The share of the monitor's height that the window may take, leaving room for its title bar.</summary>
     private const float ShareOfMonitor = 0.94f;

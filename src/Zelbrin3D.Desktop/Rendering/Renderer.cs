@@ -7,11 +7,16 @@ public sealed class Renderer(GL gl)
 {
     private const int Samples = 4;
 
+    /// <summary>The smallest window's picture: a card that cannot draw even this cannot play the game.</summary>
+    private const int FewestPixels = GameWindow.SmallestHeight * GameWindow.SmallestHeight * Screen.Width / Screen.Height;
+
     private readonly DrawList _list = new();
     private readonly MeshPainter _meshes = new(gl);
     private readonly QuadPainter _quads = new(gl);
     private Preloader? _preloader;
-    private RenderTarget? _target;
+    private PictureLimit? _limit;
+    private WindowPicture? _picture;
+    private (int Width, int Height) _pictureFor;
 
     /// <summary>Whether the last frame had nothing in it.</summary>
     public bool IsBlank => _list.Batches.Count == 0;
@@ -35,32 +40,60 @@ public sealed class Renderer(GL gl)
 
     public void Draw(Viewport viewport)
     {
-        if (_target is null || (_target.Width, _target.Height) != (viewport.Width, viewport.Height))
-        {
-            _target?.Dispose();
-            _target = new RenderTarget(gl, viewport.Width, viewport.Height, Samples);
-        }
+        if (_picture is null || _pictureFor != (viewport.Width, viewport.Height))
+            Resize(viewport);
 
         // Not before something has been shown: the first picture should not wait for it.
-        _target.Bind();
+        var target = _picture!.Smooth;
+        target.Bind();
         if (!IsBlank)
-            (_preloader ??= new Preloader(_meshes, _quads)).Advance(DensityOf(_target));
+            (_preloader ??= new Preloader(_meshes, _quads)).Advance(DensityOf(target));
 
-        Paint(_target);
+        Paint(target);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Clear(Theme.Ink);
-        _target.CopyTo(0, viewport.X, viewport.Y);
+        _picture.Show(viewport);
         _meshes.EndFrame();
         _quads.EndFrame();
     }
 
     public Pixels Capture(int width, int height)
     {
-        using var smooth = new RenderTarget(gl, width, height, Samples);
-        using var flat = new RenderTarget(gl, width, height, 0);
+        using var smooth = RenderTarget.Create(gl, width, height, Samples);
+        using var flat = RenderTarget.Create(gl, width, height, 0);
         Paint(smooth);
         smooth.CopyTo(flat.Framebuffer, 0, 0);
         return flat.Read();
+    }
+
+    /// <summary>
+    /// Makes the picture for a viewport of a new size: at that size, or, past what the card can draw, at the largest size
+    /// that it allows, which is then stretched over the window.
+    /// </summary>
+    private void Resize(Viewport viewport)
+    {
+        bool wasStretched = _picture?.IsStretched ?? false;
+        _picture?.Dispose();
+        _picture = null;
+        _limit ??= PictureLimit.Of(gl);
+        _pictureFor = (viewport.Width, viewport.Height);
+        while (true)
+        {
+            var (width, height) = _limit.Fit(viewport.Width, viewport.Height);
+            _picture = WindowPicture.TryCreate(gl, width, height, Samples, isStretched: _pictureFor != (width, height));
+            if (_picture is not null)
+                break;
+            if (width * height <= FewestPixels)
+                throw new HostException(RenderTarget.CannotDraw(width, height));
+            _limit.Refuse(width, height);
+        }
+
+        // Once as the window grows past the card's limit, not at every size beyond it.
+        if (_picture.IsStretched && !wasStretched)
+        {
+            Log.Info($"The window of {viewport.Window.Width} x {viewport.Window.Height} is more than the graphics card can "
+                + $"draw: its picture is drawn at {_picture.Smooth.Width} x {_picture.Smooth.Height} and stretched to fit.");
+        }
     }
 
     private static float DensityOf(RenderTarget target) => (float)target.Width / Screen.Width;

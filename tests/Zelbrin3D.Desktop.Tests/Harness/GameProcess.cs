@@ -81,7 +81,7 @@ public sealed class GameProcess : IDisposable
                 ["XDG_RUNTIME_DIR"] = Folder,
             },
         };
-        _process = Process.Start(start)!;
+        _process = ChildProcess.Start(start);
         (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
         return this;
     }
@@ -93,20 +93,23 @@ public sealed class GameProcess : IDisposable
         return (_process.ExitCode, _output!.Result, _errors!.Result);
     }
 
-    /// <summary>Waits for a level to start, and puts the window in the screen's upper left corner at that size.</summary>
-    public void PlaceWindow(VirtualDisplay display, int width, int height)
+    /// <summary>
+    /// Waits for a level to start, and gives the window that size with its upper left corner at a pixel of the screen,
+    /// by default the screen's own; a window larger than the screen can be moved off it, to show its middle.
+    /// </summary>
+    public void PlaceWindow(VirtualDisplay display, int width, int height, int left = 0, int top = 0)
     {
         // With no window manager, a size that is set while SDL is still showing the window is undone.
         WaitUntil(() => Read("analytics.jsonl").Contains("level_track"));
         string window = "";
         WaitUntil(() => (window = display.Xdotool("search", "--onlyvisible", "--name", $"^{ZelbrinGame.Title}$")).Length > 0);
-        display.Xdotool("windowmove", window, 0, 0, "windowsize", window, width, height, "windowfocus", window);
+        display.Xdotool("windowmove", "--", window, left, top, "windowsize", window, width, height, "windowfocus", window);
     }
 
     public void Kill()
     {
-        _process?.Kill();
-        _process?.WaitForExit();
+        if (_process is not null)
+            ChildProcess.End(_process);
     }
 
     public void Dispose()

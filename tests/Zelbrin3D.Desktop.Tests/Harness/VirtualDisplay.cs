@@ -6,14 +6,19 @@ namespace Zelbrin3D.Desktop.Tests;
 /// <summary>An X server of the test's own, with a mouse to move and a screen to read.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    public const int Width = 1400, Height = 1100;
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zelbrin-display-");
     private readonly Process _server;
 
     public VirtualDisplay(params string[] options)
     {
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", "1400x1100x24", "-fbdir", _folder.FullName, "-noreset", "-nocursor", .. options];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        [
+            "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName, "-noreset", "-nocursor",
+            .. options,
+        ];
+        _server = ChildProcess.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true });
         Name = ":" + _server.StandardOutput.ReadLine();
     }
 
@@ -27,7 +32,7 @@ public sealed class VirtualDisplay : IDisposable
             RedirectStandardOutput = true,
             Environment = { ["DISPLAY"] = Name },
         };
-        using var tool = Process.Start(start)!;
+        using var tool = ChildProcess.Start(start);
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
@@ -60,8 +65,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        _server.Kill();
-        _server.WaitForExit();
+        ChildProcess.End(_server);
         _server.Dispose();
         _folder.Delete(recursive: true);
     }
