@@ -13,6 +13,9 @@ public sealed class DrawnFrameTests : IDisposable
     /// <summary>How far a pixel may be from the colour worked out for it, in steps of a byte a channel.</summary>
     private const int Steps = 2;
 
+    /// <summary>The turns of a round piece that are tried in finding the normal under a pixel, a degree apart.</summary>
+    private const int DegreesTried = 360;
+
     private static readonly LevelDraft Stool = LevelFile.LoadDraft(Content.PathOf("levels/stool.json"));
 
     /// <summary>From between two lines of the grain to on one, finely enough to meet every shade of it in the frame.</summary>
@@ -41,6 +44,23 @@ public sealed class DrawnFrameTests : IDisposable
         var frame = Launch(FrontLegFace);
 
         AssertNone(Mismatches(frame, FrontLegFace, "the front of the front right leg", AsLit(leg, Face(leg, -Vector3.UnitZ))));
+    }
+
+    /// <summary>Where a piece stands in front of another, the near one is drawn, whichever of them is drawn last.</summary>
+    [Fact]
+    public void WhereANearPieceCoversAFarOneTheNearOneIsSeen()
+    {
+        var (seat, cushion, frontLeg) = (Piece("pieces[0]"), Piece("pieces[1]"), Piece("pieces[2]"));
+        (PixelRect Place, string Near, Rgba[] Colors)[] cases =
+        [
+            (new(236, 458, 262, 500), "the seat's rim, before a back leg", AsLit(seat, Round(seat, -40, 40))),
+            (new(346, 520, 356, 640), "the front right leg's side, before the back right leg",
+                AsLit(frontLeg, Face(frontLeg, Vector3.UnitX))),
+            (new(322, 364, 338, 376), "the cushion, before a screw in the seat", AsLit(cushion, Round(cushion, 0, 90))),
+        ];
+        var frame = Launch([.. cases.Select(each => each.Place)]);
+
+        AssertNone(cases.SelectMany(each => Mismatches(frame, each.Place, each.Near, each.Colors)));
     }
 
     /// <summary>The first piece that an entry of the level file makes.</summary>
@@ -73,6 +93,20 @@ public sealed class DrawnFrameTests : IDisposable
 
     /// <summary>The normal of a flat face of a piece, as the level first shows in play.</summary>
     private static Vector3[] Face(PieceLayout piece, Vector3 face) => [ToCamera(piece, face)];
+
+    /// <summary>
+    /// The normals of a round piece that stands upright, between two heights in degrees: a side leans its normals toward its
+    /// bevelled rims, a dome from its rim to its top.
+    /// </summary>
+    private static IEnumerable<Vector3> Round(PieceLayout piece, int lowest, int highest) =>
+        from turn in Enumerable.Range(0, DegreesTried)
+        from height in Enumerable.Range(lowest, highest - lowest + 1)
+        let angle = float.DegreesToRadians(turn)
+        let rise = float.DegreesToRadians(height)
+        select ToCamera(piece, Toward(angle, rise));
+
+    private static Vector3 Toward(float angle, float rise) =>
+        new(MathF.Cos(angle) * MathF.Cos(rise), MathF.Sin(rise), MathF.Sin(angle) * MathF.Cos(rise));
 
     /// <summary>
     /// A normal in the camera's space, which the light is fixed to, with the level as it first shows in play: a tutorial
