@@ -24,6 +24,25 @@ public sealed class DrawnFrameTests : IDisposable
     /// <summary>Where the stool's front right leg shows its front face, between its screw and the plank.</summary>
     private static readonly PixelRect FrontLegFace = new(284, 604, 328, 630);
 
+    /// <summary>Where the screw on the front of the seat shows once the view is zoomed in as far as it goes.</summary>
+    private static readonly PixelRect SeatScrew = new(60, 400, 200, 545);
+
+    /// <summary>A place on the seat's rim with no screw near, once the view is zoomed in.</summary>
+    private static readonly (int X, int Y) SeatRim = (330, 470);
+
+    /// <summary>The wheel's button that zooms in, and enough turns of it to reach the end of the slider.</summary>
+    private const int ZoomIn = 4, ZoomSteps = 30;
+
+    /// <summary>Every normal that faces the camera, a degree apart.</summary>
+    private static readonly Vector3[] TowardCamera =
+    [
+        .. from turn in Enumerable.Range(0, DegreesTried)
+           from height in Enumerable.Range(-89, 179)
+           let angle = float.DegreesToRadians(turn)
+           let rise = float.DegreesToRadians(height)
+           select Toward(angle, rise),
+    ];
+
     private readonly VirtualDisplay _display = new();
     private readonly GameProcess _game = new();
 
@@ -61,6 +80,43 @@ public sealed class DrawnFrameTests : IDisposable
         var frame = Launch([.. cases.Select(each => each.Place)]);
 
         AssertNone(cases.SelectMany(each => Mismatches(frame, each.Place, each.Near, each.Colors)));
+    }
+
+    /// <summary>
+    /// Holding a finger on a piece shows it see-through and outlines the screws that pin it. An outline is the inside of a
+    /// swollen copy of the screw, so the screw's own paint still shows, in a thin ring of the outline's colour.
+    /// </summary>
+    [Fact]
+    public void AnOutlinedScrewShowsItsPaintInsideARingOfTheOutlineColour()
+    {
+        // The seed deals the screw on the front of the seat red.
+        var red = ColorConfig.Load().ObjectColorConfigs.Single(color => color.colorType == eColorType.Red).screwColor;
+        var paint = Palette(AsLit(red, BoardMaterials.Screw, TowardCamera));
+        var outline = Palette([BoardMaterials.ScrewOutlined.OutlineColor]);
+        Launch();
+        _display.Xdotool("mousemove", Width / 2, Height / 2, "click", "--repeat", ZoomSteps, "--delay", 30, ZoomIn);
+        var plain = Still(SeatScrew);
+        List<(int X, int Y)> head = [.. SeatScrew.Pixels.Where(pixel => paint.Contains(Key(plain(pixel.X, pixel.Y))))];
+        Assert.True(head.Count > 1000, $"The screw on the seat shows its paint in only {head.Count} pixels.");
+
+        _display.Xdotool("mousemove", SeatRim.X, SeatRim.Y, "mousedown", 1);
+        Thread.Sleep(500);
+        var held = Still(SeatScrew);
+        _display.Xdotool("mouseup", 1);
+
+        double painted = head.Average(pixel => paint.Contains(Key(held(pixel.X, pixel.Y))) ? 1.0 : 0);
+        Assert.True(painted > 0.95, $"Outlined, the screw shows its paint in {painted:P0} of the pixels that showed it before.");
+
+        // The head leans toward the lower left, as the seat's front does, and hides the far side of the ring.
+        var (x, y, radius) = (head.Average(pixel => pixel.X), head.Average(pixel => pixel.Y), Math.Sqrt(head.Count / Math.PI));
+        var ring = SeatScrew.Pixels.Where(pixel => outline.Contains(Key(held(pixel.X, pixel.Y)))).ToList();
+        var distances = ring.Select(pixel => Math.Sqrt(Math.Pow(pixel.X - x, 2) + Math.Pow(pixel.Y - y, 2)) / radius).ToList();
+        Assert.True(ring.Count(pixel => pixel.X < x - radius) > 0 && ring.Count(pixel => pixel.Y > y + radius) > 0,
+            $"The outline's colour shows in {ring.Count} pixels, none of them beside the head on its lower left.");
+
+        // A thin ring, close about the head: the grey side of the head lies between it and the paint.
+        Assert.InRange(distances.Min(), 1.1, 1.8);
+        Assert.InRange(distances.Max(), 1.1, 1.8);
     }
 
     /// <summary>The first piece that an entry of the level file makes.</summary>
@@ -157,10 +213,23 @@ public sealed class DrawnFrameTests : IDisposable
 
     private static int Apart(float a, float b) => Math.Abs(Byte(a) - Byte(b));
 
+    /// <summary>Those colours and every colour within two steps of a byte of one.</summary>
+    private static HashSet<int> Palette(IEnumerable<Rgba> colors) =>
+    [
+        .. from color in colors
+           from r in Near(color.R)
+           from g in Near(color.G)
+           from b in Near(color.B)
+           select Key(r, g, b),
+    ];
+
     /// <summary>A colour as the three bytes of the frame, in one number.</summary>
     private static int Key(Rgba color) => Key(Byte(color.R), Byte(color.G), Byte(color.B));
 
     private static int Key(int r, int g, int b) => (r << 16) + (g << 8) + b;
+
+    private static IEnumerable<int> Near(float channel) =>
+        Enumerable.Range(Byte(channel) - Steps, 2 * Steps + 1).Where(value => value is >= 0 and <= 255);
 
     private static int Byte(float channel) => (int)MathF.Round(channel * 255);
 
