@@ -93,15 +93,14 @@ public sealed class DrawnFrameTests : IDisposable
         var red = ColorConfig.Load().ObjectColorConfigs.Single(color => color.colorType == eColorType.Red).screwColor;
         var paint = Palette(AsLit(red, BoardMaterials.Screw, TowardCamera));
         var outline = Palette([BoardMaterials.ScrewOutlined.OutlineColor]);
-        Launch();
+        var unzoomed = Launch(SeatScrew);
         _display.Xdotool("mousemove", Width / 2, Height / 2, "click", "--repeat", ZoomSteps, "--delay", 30, ZoomIn);
-        var plain = Still(SeatScrew);
+        var plain = StillAfter(unzoomed, SeatScrew);
         List<(int X, int Y)> head = [.. SeatScrew.Pixels.Where(pixel => paint.Contains(Key(plain(pixel.X, pixel.Y))))];
         Assert.True(head.Count > 1000, $"The screw on the seat shows its paint in only {head.Count} pixels.");
 
         _display.Xdotool("mousemove", SeatRim.X, SeatRim.Y, "mousedown", 1);
-        Thread.Sleep(500);
-        var held = Still(SeatScrew);
+        var held = StillAfter(plain, SeatScrew);
         _display.Xdotool("mouseup", 1);
 
         double painted = head.Average(pixel => paint.Contains(Key(held(pixel.X, pixel.Y))) ? 1.0 : 0);
@@ -145,6 +144,14 @@ public sealed class DrawnFrameTests : IDisposable
             return places.All(place => place.Pixels.All(pixel => before(pixel.X, pixel.Y) == now(pixel.X, pixel.Y)));
         });
         return now;
+    }
+
+    /// <summary>The screen, once the place has changed from how an earlier look showed it and then stopped changing.</summary>
+    private Func<int, int, Rgba> StillAfter(Func<int, int, Rgba> earlier, PixelRect place)
+    {
+        GameProcess.WaitUntil(() =>
+            _display.Look() is var now && place.Pixels.Any(pixel => now(pixel.X, pixel.Y) != earlier(pixel.X, pixel.Y)));
+        return Still(place);
     }
 
     /// <summary>The normal of a flat face of a piece, as the level first shows in play.</summary>
