@@ -30,7 +30,7 @@ public sealed class AdManagerTests : IDisposable
     [InlineData("10 reward 20.1", true)]
     [InlineData("10 reward 15 reward 5.1", true)]
     [InlineData("10 unready", true)]
-    [InlineData("10 reward 0.1", true, -5)]
+    [InlineData("10 reward 0.1", true, 0)]
     public void TheGatePacesInterstitials(string history, bool isShown, int interval = 20)
     {
         _rig.Start($$"""{"ads_interval": "{{interval}}"}""");
