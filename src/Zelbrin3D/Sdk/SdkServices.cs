@@ -42,7 +42,7 @@ public static class SdkServices
     /// </summary>
     private static RemoteConfigData[] Bindings() =>
     [
-        // No wait can be shorter than none: a negative interval would show interstitials back to back.
+        // A negative interval means nothing, and the gate would wait none: the most ads, where perhaps none were meant.
         RemoteConfigData.Refusing("ads_interval", Shared.Assets.AdsInterval, seconds => seconds < 0 ? NotNegative : null),
         new("show_banner", Shared.Assets.IsShowBanner),
         new("show_coin_bar", Shared.Assets.IsShowCoinBar),
