@@ -3,6 +3,8 @@ namespace Zelbrin3D;
 /// <summary>Wires ads, analytics, remote values and attribution into the game.</summary>
 public static class SdkServices
 {
+    private const string NotNegative = "must be 0 or more";
+
     public static void DefineResources()
     {
         Resources.Define(AdsConfig.CONFIG_NAME, () => AdsConfig.Read(Content.ReadJson("config/AdsConfig.json")));
@@ -34,15 +36,24 @@ public static class SdkServices
         ads.Add<AdManagerInitializer>();
     }
 
-    /// <summary>The keys that the server may set; docs/remote-values.md describes each.</summary>
+    /// <summary>
+    /// The keys that the server may set; docs/remote-values.md describes each. A number is refused only where no reading of
+    /// it makes sense: a zero interval, and rates of 0 and 1, may well be meant.
+    /// </summary>
     private static RemoteConfigData[] Bindings() =>
     [
-        new("ads_interval", Shared.Assets.AdsInterval),
+        // A negative interval means nothing, and the gate would wait none: the most ads, where perhaps none were meant.
+        RemoteConfigData.Refusing("ads_interval", Shared.Assets.AdsInterval, seconds => seconds < 0 ? NotNegative : null),
         new("show_banner", Shared.Assets.IsShowBanner),
         new("show_coin_bar", Shared.Assets.IsShowCoinBar),
         new("show_intro", Shared.Assets.IsShowIntro),
-        new("reduce_rate", Shared.Assets.ReduceRate),
-        new("rate_levels", Shared.Assets.RateLevels),
+
+        // Raised to the power of the play streak, a rate below 0 would flip the difficulty's sign on every other retry.
+        RemoteConfigData.Refusing("reduce_rate", Shared.Assets.ReduceRate, rate => rate < 0 ? NotNegative : null),
+
+        // The rating follows a win, and no level before the first can be won: the player would never be asked there.
+        RemoteConfigData.Refusing("rate_levels", Shared.Assets.RateLevels, list =>
+            RateGameService.ReadLevels(list)?.Any(level => level < 1) == true ? "names a level below 1" : null),
         new("levels", Shared.Assets.RemoteLevels),
         new("difficulty", Shared.Assets.RemoteDifficulty),
     ];

@@ -33,6 +33,22 @@ public class RemoteDifficultyTests
         Assert.Null(remote.GetDifficultConfig(1));
     }
 
+    /// <summary>Counted from 0, every entry would be a level off: the text is refused whole, and the entry is named.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void AnEntryBeforeTheFirstLevelRefusesTheText(int level)
+    {
+        using var rig = BoardRig.Stacks("R");
+        var (text, remote) = (Shared.Assets.RemoteDifficulty, Services.Get<IDifficultConfigOverride>());
+        text.Value = Text((2, Flat(3)));
+
+        var error = Assert.Throws<FormatException>(() => text.Value = Text((1, Flat(4)), (level, Flat(5))));
+
+        Assert.Equal($"Error in DifficultConfigRemote : datas[1] is for level {level}, and levels count from 1", error.Message);
+        Assert.Equal([null, null], new[] { remote.GetDifficultConfig(1), remote.GetDifficultConfig(2) });
+    }
+
     [Fact]
     public void AConfigurationReadsWhatItWrites()
     {

@@ -33,19 +33,20 @@ public sealed class LevelCatalogueTests : IDisposable
         Assert.Equal("stool", Names(1));
     }
 
+    /// <summary>A name that no level has is named, so that the server's list can be mended.</summary>
     [Theory]
-    [InlineData("{ broken")]
-    [InlineData("""{ "levels": ["stool", "no-such-level"] }""")]
-    [InlineData("""{ "levels": ["../levels/stool"] }""")]
-    [InlineData("""{ "levels": [null] }""")]
-    [InlineData("""{ "levels": [1] }""")]
-    public void ABadRemoteListIsRefusedWhole(string text)
+    [InlineData("{ broken", "Error while parsing remote level json")]
+    [InlineData("""{ "levels": ["stool", "no-such-level"] }""", "No level \"no-such-level\" ships with the game")]
+    [InlineData("""{ "levels": ["../levels/stool"] }""", "No level \"../levels/stool\" ships with the game")]
+    [InlineData("""{ "levels": [null] }""", "No level null ships with the game")]
+    [InlineData("""{ "levels": [1] }""", "Error while parsing remote level json")]
+    public void ABadRemoteListIsRefusedWhole(string text, string complaint)
     {
         Shared.Assets.RemoteLevels.Value = """{ "levels": ["windmill"] }""";
 
         var error = Assert.Throws<FormatException>(() => Services.Get<LevelDatabase>().LoadRemoteLevel(text));
 
-        Assert.Equal(("Error while parsing remote level json", "windmill"), (error.Message, Names(1)));
+        Assert.Equal((complaint, "windmill"), (error.Message, Names(1)));
     }
 
     private static string Names(params int[] numbers) =>

@@ -1,3 +1,4 @@
+using Halvane.UI;
 using static Zelbrin3D.Tests.FlowRig;
 
 namespace Zelbrin3D.Tests;
@@ -30,6 +31,28 @@ public sealed class WinTests
             Assert.Contains("Level 2", run.Texts);
             Assert.Equal("110", Scenes.Find<ButtonCoin>()!.txtCoin.Text);
         }
+    }
+
+    /// <summary>The page over the board, with the pause and booster buttons, plays its exit and goes before the win's popups.</summary>
+    [Fact]
+    public void TheWinsPopupsOpenOnlyOnceTheInGamePageHasFadedOutAndGone()
+    {
+        using var run = GameRun.Playing(Tiny());
+        var page = Services.Get<PageInGame>().SceneObject;
+        bool hasFaded = false;
+        HashSet<string> tooEarly = [];
+        run.Host.AfterFrame = () =>
+        {
+            hasFaded |= page.ActiveSelf && page.Get<CanvasGroup>() is { Alpha: > 0 and < 1 };
+            Popup? popup = Scenes.Find<PopupLevelComplete>() ?? (Popup?)Scenes.Find<PopupWin>();
+            if (popup is not null && (page.ActiveSelf || !hasFaded))
+                tooEarly.Add($"{popup.GetType().Name} opened while the page {(page.ActiveSelf ? "stood" : "had not faded")}");
+        };
+
+        run.WinLevel();
+
+        Assert.True(hasFaded, "The in-game page went without its exit.");
+        Assert.Empty(tooEarly);
     }
 
     [Theory]

@@ -215,10 +215,13 @@ public class LevelFileTests
         Assert.InRange(allocated, 0, (1000 * 16 * sizeof(float)) + (8L * text.Length));
     }
 
-    [Fact]
-    public void ALevelAtBothCapsIsRead()
+    /// <summary>Of a grid of cubes, only the cubes count: its dots, as many again here, make no piece.</summary>
+    [Theory]
+    [InlineData("{ 'box': 1, 'repeat': [10, 10, 10], 'step': [1.5, 1.5, 1.5], 'screws': 2 }")]
+    [InlineData("{ 'cubes': ['#.#.#.#.#.#.#.#.#.#.'], 'repeat': [1, 10, 10], 'step': [0, 1.5, 1.5], 'screws': 2 }")]
+    public void ALevelAtBothCapsIsRead(string entry)
     {
-        var draft = Draft("{ 'box': 1, 'repeat': [10, 10, 10], 'step': [1.5, 1.5, 1.5], 'screws': 2 }");
+        var draft = Draft(entry);
 
         Assert.Equal(1000, draft.Layout.Pieces.Count);
         Assert.Equal(2000, draft.Layout.Screws.Count + draft.Skipped.Sum(entry => entry.Count));

@@ -30,10 +30,13 @@ public sealed class AdManagerTests : IDisposable
     [InlineData("10 reward 20.1", true)]
     [InlineData("10 reward 15 reward 5.1", true)]
     [InlineData("10 unready", true)]
-    [InlineData("10 reward 0.1", true, -5)]
-    public void TheGatePacesInterstitials(string history, bool isShown, int interval = 20)
+    [InlineData("10 reward 0.1", true, 0)]
+    [InlineData("10 show hide 89.9", false, null)]
+    [InlineData("10 show hide 90.1", true, null)]
+    public void TheGatePacesInterstitials(string history, bool isShown, int? interval = 20)
     {
-        _rig.Start($$"""{"ads_interval": "{{interval}}"}""");
+        // Without a remote value, the interval is the scene's own.
+        _rig.Start(interval is null ? null : $$"""{"ads_interval": "{{interval}}"}""");
         Time.Scale = 0;
         foreach (string step in history.Split(' '))
         {

@@ -55,6 +55,32 @@ public sealed class RemoteValueTests : IDisposable
         Assert.True(_rig.Analytics.IsDataFetched);
     }
 
+    /// <summary>A number that would play plainly wrong goes as one that does not parse; the values at the edge stay.</summary>
+    [Theory]
+    [InlineData("ads_interval", "-5", 90, "\"-5\" must be 0 or more")]
+    [InlineData("ads_interval", "0", 0, null)]
+    [InlineData("reduce_rate", "-0.5", 0.9f, "\"-0.5\" must be 0 or more")]
+    [InlineData("reduce_rate", "0", 0f, null)]
+    [InlineData("reduce_rate", "1", 1f, null)]
+    [InlineData("rate_levels", "4,0", "", "\"4,0\" names a level below 1")]
+    [InlineData("rate_levels", "1", "1", null)]
+    public void ANumberThatWouldPlayPlainlyWrongLeavesTheDefault(string key, string text, object expected, string? complaint)
+    {
+        _rig.Start($$"""{"{{key}}": "{{text}}", "difficulty": "bound last"}""");
+
+        var shared = Shared.Assets;
+        object bound = key switch
+        {
+            "ads_interval" => shared.AdsInterval.Value,
+            "reduce_rate" => shared.ReduceRate.Value,
+            _ => shared.RateLevels.Value,
+        };
+        Assert.Equal(expected, bound);
+        Assert.Equal("bound last", shared.RemoteDifficulty.Value);
+        if (complaint is not null)
+            Assert.Equal($"Remote value \"{key}\" was skipped: {complaint}", TakeError());
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]

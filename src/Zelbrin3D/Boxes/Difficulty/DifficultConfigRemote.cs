@@ -8,6 +8,8 @@ public sealed class DifficultConfigRemote : ZelbrinConfig, IDifficultConfigOverr
 {
     public const string CONFIG_NAME = "DifficultConfigRemote";
 
+    private const int FirstLevel = 1;
+
     private readonly Dictionary<int, DifficultConfig> _configDict = [];
 
     public required SharedVariable<string> diffConfigRemoteData { get; init; }
@@ -46,16 +48,26 @@ public sealed class DifficultConfigRemote : ZelbrinConfig, IDifficultConfigOverr
     private void LoadFromJson(string json)
     {
         _configDict.Clear();
+        DifficultConfigStrData?[] entries;
         try
         {
-            var entries = JsonSerializer.Deserialize<DifficultConfigRemoteData>(json)?.datas ?? [];
-            foreach (var entry in entries.OfType<DifficultConfigStrData>())
-                _configDict[entry.levelIndex] = ReadEntry(entry);
+            entries = JsonSerializer.Deserialize<DifficultConfigRemoteData>(json)?.datas ?? [];
         }
         catch (JsonException error)
         {
             throw new FormatException($"Error in DifficultConfigRemote : {error.Message}", error);
         }
+
+        // Levels count from 1: an entry below that was most likely counted from 0, and so may every other entry be.
+        int wrong = Array.FindIndex(entries, entry => entry?.levelIndex < FirstLevel);
+        if (wrong >= 0)
+        {
+            string entry = $"datas[{wrong}] is for level {entries[wrong]!.levelIndex}";
+            throw new FormatException($"Error in DifficultConfigRemote : {entry}, and levels count from {FirstLevel}");
+        }
+
+        foreach (var entry in entries.OfType<DifficultConfigStrData>())
+            _configDict[entry.levelIndex] = ReadEntry(entry);
     }
 
     public sealed record DifficultConfigRemoteData(DifficultConfigStrData?[]? datas);

@@ -57,14 +57,17 @@ public sealed class LevelDatabase : ZelbrinConfig
         if (string.IsNullOrWhiteSpace(jsonData))
             return;
 
+        List<string?>? names;
         try
         {
-            remoteLevels = JsonSerializer.Deserialize<LevelRemoteCollection>(jsonData)?.levels?.ConvertAll(FindShipped) ?? [];
+            names = JsonSerializer.Deserialize<LevelRemoteCollection>(jsonData)?.levels;
         }
         catch (JsonException error)
         {
             throw new FormatException("Error while parsing remote level json", error);
         }
+
+        remoteLevels = names?.ConvertAll(FindShipped) ?? [];
     }
 
     protected override void OnEnable()
@@ -76,8 +79,10 @@ public sealed class LevelDatabase : ZelbrinConfig
         LoadRemoteLevel(remoteLevelJson.Value);
     }
 
+    /// <summary>A name that no level has refuses the whole list, and is named, so that the server can be mended.</summary>
     private LevelConfig FindShipped(string? name) =>
-        Shipped.GetValueOrDefault(name ?? "") ?? throw new JsonException($"No level \"{name}\" ships with the game.");
+        Shipped.GetValueOrDefault(name ?? "")
+        ?? throw new FormatException($"No level {(name is null ? "null" : $"\"{name}\"")} ships with the game");
 
     public sealed record LevelRemoteCollection(List<string?>? levels);
 }

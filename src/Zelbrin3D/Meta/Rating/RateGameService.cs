@@ -52,15 +52,22 @@ public sealed class RateGameService : Component, IRateGameService
     /// <summary>A list with any piece that is not a number is ignored whole.</summary>
     public void OnRateGameLevelRemoteChange(string data)
     {
+        if (ReadLevels(data) is { } levels)
+            _levelRateGame = levels;
+    }
+
+    /// <summary>The levels of a list separated by commas, or null when a piece is not a number.</summary>
+    public static int[]? ReadLevels(string data)
+    {
         List<int> levels = [];
         foreach (string piece in data.Split(','))
         {
             if (!int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out int level))
-                return;
+                return null;
             levels.Add(level);
         }
 
-        _levelRateGame = [.. levels];
+        return [.. levels];
     }
 
     public void ShowPopup1()

@@ -31,24 +31,28 @@ public sealed partial class AnalyticsService
         return (T)Convert.ChangeType(source, typeof(T), CultureInfo.InvariantCulture);
     }
 
-    private static void Write(Asset variable, string text)
+    private static void Write(RemoteConfigData binding, string text)
     {
-        switch (variable)
+        switch (binding.value)
         {
             case SharedVariable<int> integer:
-                integer.Value = Parse<int>(text);
+                integer.Value = Checked(binding, text, Parse<int>(text));
                 break;
             case SharedVariable<float> fraction:
-                fraction.Value = Parse<float>(text);
+                fraction.Value = Checked(binding, text, Parse<float>(text));
                 break;
             case SharedVariable<string> words:
-                words.Value = text;
+                words.Value = Checked(binding, text, text);
                 break;
             case SharedVariable<bool> flag:
-                flag.Value = Parse<bool>(text);
+                flag.Value = Checked(binding, text, Parse<bool>(text));
                 break;
         }
     }
+
+    /// <summary>A refused value fails as one that does not parse, so that the pass logs it and goes on.</summary>
+    private static T Checked<T>(RemoteConfigData binding, string text, T value) where T : notnull =>
+        binding.refusal?.Invoke(value) is { } complaint ? throw new FormatException($"\"{text}\" {complaint}") : value;
 
     private T Read<T>(string key, T defaultValue, Func<string, T> convert)
     {
@@ -98,15 +102,15 @@ public sealed partial class AnalyticsService
 
     private void BindRemoteValues()
     {
-        foreach (var (key, variable) in _setting.RemoteData)
+        foreach (var binding in _setting.RemoteData)
         {
-            if (string.IsNullOrEmpty(key) || variable is null)
+            if (binding is not { key: { Length: > 0 } key, value: not null })
                 continue;
 
             try
             {
                 if (RemoteConfig.GetValue(key) is { Source: RemoteValueSource.Remote, Text: { Length: > 0 } text })
-                    Write(variable, text);
+                    Write(binding, text);
             }
             catch (Exception error)
             {
