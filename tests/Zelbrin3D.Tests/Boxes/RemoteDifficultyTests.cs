@@ -33,20 +33,22 @@ public class RemoteDifficultyTests
         Assert.Null(remote.GetDifficultConfig(1));
     }
 
-    /// <summary>Counted from 0, every entry would be a level off: the text is refused whole, and the entry is named.</summary>
+    /// <summary>An entry for no level costs only itself, and is named; the entries beside it still count.</summary>
     [Theory]
     [InlineData(0)]
     [InlineData(-1)]
-    public void AnEntryBeforeTheFirstLevelRefusesTheText(int level)
+    public void AnEntryBeforeTheFirstLevelIsNamedAndLeftOut(int level)
     {
         using var rig = BoardRig.Stacks("R");
         var (text, remote) = (Shared.Assets.RemoteDifficulty, Services.Get<IDifficultConfigOverride>());
-        text.Value = Text((2, Flat(3)));
 
-        var error = Assert.Throws<FormatException>(() => text.Value = Text((1, Flat(4)), (level, Flat(5))));
+        text.Value = Text((1, Flat(4)), (level, Flat(5)), (2, Flat(6)));
 
-        Assert.Equal($"Error in DifficultConfigRemote : datas[1] is for level {level}, and levels count from 1", error.Message);
-        Assert.Equal([null, null], new[] { remote.GetDifficultConfig(1), remote.GetDifficultConfig(2) });
+        Assert.Equal(
+            $"Error in DifficultConfigRemote : datas[1] is for level {level}, and levels count from 1, so it is left out.",
+            Assert.Single(rig.Host.Errors));
+        rig.Host.Errors.Clear();
+        Assert.Equal([4f, 6f, null], new[] { 1, 2, level }.Select(each => remote.GetDifficultConfig(each)?.GetDifficult(0.5f)));
     }
 
     [Fact]

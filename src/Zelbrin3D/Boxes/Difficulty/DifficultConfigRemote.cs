@@ -58,16 +58,21 @@ public sealed class DifficultConfigRemote : ZelbrinConfig, IDifficultConfigOverr
             throw new FormatException($"Error in DifficultConfigRemote : {error.Message}", error);
         }
 
-        // Levels count from 1: an entry below that was most likely counted from 0, and so may every other entry be.
-        int wrong = Array.FindIndex(entries, entry => entry?.levelIndex < FirstLevel);
-        if (wrong >= 0)
+        for (int i = 0; i < entries.Length; i++)
         {
-            string entry = $"datas[{wrong}] is for level {entries[wrong]!.levelIndex}";
-            throw new FormatException($"Error in DifficultConfigRemote : {entry}, and levels count from {FirstLevel}");
-        }
+            if (entries[i] is not { } entry)
+                continue;
 
-        foreach (var entry in entries.OfType<DifficultConfigStrData>())
+            // Levels count from 1, so such an entry was meant for no level: it is named, for the server to be mended.
+            if (entry.levelIndex < FirstLevel)
+            {
+                Log.Error($"Error in DifficultConfigRemote : datas[{i}] is for level {entry.levelIndex}, and levels count "
+                    + $"from {FirstLevel}, so it is left out.");
+                continue;
+            }
+
             _configDict[entry.levelIndex] = ReadEntry(entry);
+        }
     }
 
     public sealed record DifficultConfigRemoteData(DifficultConfigStrData?[]? datas);
