@@ -113,6 +113,8 @@ public sealed class ToolCommandTests : IDisposable
     [InlineData("dev", CubeInThreeColors, "input.json: ignoreColors leaves only 3 of the 12 colours, and a level without colors")]
     [InlineData("dev", null, "/dev/zero: the file is a device or a pipe, not a regular file", "/dev/zero")]
     [InlineData("export-screws", null, "/dev/zero: the file is a device or a pipe, not a regular file", "/dev/zero")]
+    [InlineData("dev", null, "/: the file is a folder, not a regular file", "/")]
+    [InlineData("screenshots", null, "/: the file is a folder, not a regular file", "/")]
     [MemberData(nameof(RefusedLevels))]
     public void BadInputIsOneLineAndChangesNothing(string command, string? input, string complaint, string file = "input.json")
     {
