@@ -37,7 +37,8 @@ public static class Log
         if (options.DataFolder is not { } folder)
             return;
 
-        DataFiles.TryWrite(() =>
+        // A log that cannot be kept says so on standard error alone, as no file holds the line.
+        DataFiles.TryWriteFile(Path.Combine(folder, FileName), "this run keeps no log", () =>
         {
             Directory.CreateDirectory(folder);
             var stream = new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite);

@@ -5,6 +5,7 @@ public static class DataFiles
 {
     private static readonly PerRun<bool> Reported = new();
     private static readonly PerRun<bool> Closed = new();
+    private static readonly PerRun<HashSet<string>> GivenUp = new(() => []);
 
     /// <summary>Whether this run may still write to the data folder.</summary>
     internal static bool MayWrite => !Closed.Value;
@@ -26,6 +27,32 @@ public static class DataFiles
         }
     }
 
+    /// <summary>
+    /// Writes one file of the data folder that the game can do without. A pipe, a device or a folder in its place is
+    /// never opened, since a pipe holds the open until something reads it; the run then goes on without the file, and
+    /// says so once, naming that file alone, since the rest of the folder is written as before.
+    /// </summary>
+    /// <param name="withoutIt">What the run loses without the file, as the end of the line that says so.</param>
+    public static bool TryWriteFile(string path, string withoutIt, Action write)
+    {
+        if (Closed.Value || GivenUp.Value.Contains(path))
+            return false;
+
+        string where = $"{Path.GetFileName(path)} in the data folder {Path.GetDirectoryName(path)}";
+        if (FileKind.InPlaceOfAFile(path) is { } other)
+            return GiveUp(path, $"{where} is {other}, not a regular file, so {withoutIt}.");
+
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return GiveUp(path, $"Cannot write {where}, so {withoutIt}: {error.Message}");
+        }
+    }
+
     internal static string CannotWrite(string? folder, Exception error) =>
         $"Cannot write to the data folder {folder}, so progress is not saved: {error.Message}";
 
@@ -34,6 +61,13 @@ public static class DataFiles
     {
         ReportOnce(why);
         Closed.Value = true;
+    }
+
+    private static bool GiveUp(string path, string line)
+    {
+        GivenUp.Value.Add(path);
+        Log.Error(line);
+        return false;
     }
 
     private static void ReportOnce(string line)
