@@ -12,6 +12,9 @@ public sealed class PreferencesTests : EngineTest
     /// </summary>
     private const int DeepFolder = 4080;
 
+    private const string CannotWrite = "Let the game write to the folder, or give it another one, and start again.";
+    private const string CannotLock = "When no copy of the game is running, remove running.lock and start again.";
+
     private readonly string _folder = Directory.CreateTempSubdirectory("preferences").FullName;
 
     private string PrefsFile => Path.Combine(_folder, Preferences.FileName);
@@ -192,11 +195,12 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Theory]
-    [InlineData("a file where the folder should be", "Cannot write to the data folder")]
-    [InlineData("a folder where the lock should be", "Cannot open running.lock in the data folder")]
-    [InlineData("a link to nowhere as the lock", "Cannot open running.lock in the data folder")]
-    [InlineData("a pipe as the lock", "Cannot open running.lock in the data folder")]
-    public void AFolderThatCannotBeHeldOrWrittenGivesOneErrorAndTheGamePlaysOn(string trouble, string line)
+    [InlineData("a file where the folder should be", "Cannot write to the data folder", CannotWrite)]
+    [InlineData("a folder that takes no new file", "Cannot write to the data folder /sys", CannotWrite)]
+    [InlineData("a folder where the lock should be", "Cannot open running.lock in the data folder", CannotLock)]
+    [InlineData("a link to nowhere as the lock", "Cannot open running.lock in the data folder", CannotLock)]
+    [InlineData("a pipe as the lock", "Cannot open running.lock in the data folder", CannotLock)]
+    public void AFolderThatCannotBeHeldOrWrittenGivesOneErrorAndTheGamePlaysOn(string trouble, string line, string ending)
     {
         string folder = _folder, theLock = Path.Combine(_folder, DataFolderLock.FileName);
         switch (trouble)
@@ -204,6 +208,10 @@ public sealed class PreferencesTests : EngineTest
             case "a file where the folder should be":
                 File.WriteAllText(PrefsFile, "a file, so nothing can lie below it");
                 folder = Path.Combine(PrefsFile, "data");
+                break;
+            case "a folder that takes no new file":
+                // Even root may make no file there, as it may in a folder that is merely read-only.
+                folder = "/sys";
                 break;
             case "a folder where the lock should be":
                 Directory.CreateDirectory(theLock);
@@ -223,8 +231,7 @@ public sealed class PreferencesTests : EngineTest
             Host.Step();
         }
 
-        if (folder == _folder)
-            Assert.EndsWith("When no copy of the game is running, remove running.lock and start again.", Host.Errors.Single());
+        Assert.EndsWith(ending, Host.Errors.Single());
         TakeError(line);
         Assert.Equal("3", Preferences.Get("level"));
         Assert.False(File.Exists(Path.Combine(folder, Preferences.FileName)), "A run that does not hold its folder saved in it.");
