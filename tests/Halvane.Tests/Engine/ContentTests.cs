@@ -46,4 +46,13 @@ public sealed class ContentTests : EngineTest
         else
             Assert.Equal($"{path}: {refusal}", Assert.Throws<ContentException>(() => Content.ReadFile(path, Budget)).Message);
     }
+
+    [Fact]
+    public void ADrawingThatCannotBeReadIsToldOnceHoweverOftenItIsAskedFor()
+    {
+        for (int shown = 0; shown < 3; shown++)
+            Log.Guard("no-such-drawing", name => Sprite.Named(name));
+
+        TakeError("art/no-such-drawing.svg: the file does not exist");
+    }
 }

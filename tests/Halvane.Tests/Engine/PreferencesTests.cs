@@ -180,6 +180,29 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
+    public void AValueThatIsNotOfItsTypeIsToldOnceARun()
+    {
+        File.WriteAllText(PrefsFile, """{"sound": 1e400, "music": "yes"}""");
+        Restart(_folder);
+        var sound = new PrefsBool("sound", true);
+        for (int read = 0; read < 4; read++)
+        {
+            Assert.True(sound.Value && new PrefsBool("music", true).Value);
+            Host.Step();
+        }
+
+        Assert.Equal(
+            ["The preference \"sound\" is not a Boolean, so its default value is used.",
+                "The preference \"music\" is not a Boolean, so its default value is used."],
+            Host.Infos.Where(line => line.StartsWith("The preference")));
+
+        // A new run tells it again.
+        Restart(_folder);
+        Assert.True(sound.Value);
+        Assert.Single(Host.Infos, line => line.StartsWith("The preference"));
+    }
+
+    [Fact]
     public void AValueNestedDeeperThanTheParsersDepthCostsOnlyItself()
     {
         string deep = new string('[', 70) + new string(']', 70);
