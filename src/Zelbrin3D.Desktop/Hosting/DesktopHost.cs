@@ -20,6 +20,7 @@ public sealed class DesktopHost : IPlatform, IDisposable
         // A head start while the window and its context are made, since the first screen is drawn art. Should it fail,
         // the first real drawing fails the same way and is reported.
         _ = Task.Run(Sprite.PrepareDrawings);
+        Font.ReadAll();
 
         // The run takes its data folder first, so that a copy refused the folder opens no window.
         _loop = new GameLoop(options(this));
