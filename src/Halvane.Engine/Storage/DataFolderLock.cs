@@ -68,8 +68,9 @@ public sealed class DataFolderLock : IDisposable
 
     public void Dispose() => _file?.Dispose();
 
-    private static string CannotWrite(string folder, Exception error) =>
-        $"{DataFiles.CannotWrite(folder, error)} Let the game write to the folder, or give it another one, and start again.";
+    // The system's message does not always end its sentence.
+    private static string CannotWrite(string folder, Exception error) => $"{DataFiles.CannotWrite(folder, error).TrimEnd('.')}. "
+        + "Let the game write to the folder, or give it another one, and start again.";
 
     private static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException or ArgumentException;
 
