@@ -34,6 +34,16 @@ public static class OddFiles
         return path;
     }
 
+    /// <summary>
+    /// A text that reads well, padded with spaces to one byte more than the budget, so that only its size is wrong and a
+    /// read that took it whole would be told by what it found.
+    /// </summary>
+    public static string MakeOversized(string path, string text, int budget)
+    {
+        File.WriteAllText(path, text.PadRight(budget + 1));
+        return path;
+    }
+
     /// <summary>A file of that many zeros, which the system keeps as a hole, so that even 100 GB costs no disk.</summary>
     public static string MakeLarge(string path, long bytes)
     {

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Zelbrin3D.Desktop.Tests;
 
 public sealed class ToolCommandTests : IDisposable
@@ -70,9 +68,9 @@ public sealed class ToolCommandTests : IDisposable
     {
         string table = Path.Combine(_game.Folder, "table.json");
         if (kind == "a pipe")
-            Process.Start("mkfifo", table).WaitForExit();
+            OddFiles.MakePipe(table);
         else
-            _game.Write("table.json", """{ "game_level": [] }""" + new string(' ', 8 << 20));
+            OddFiles.MakeOversized(table, """{ "game_level": [] }""", 8 << 20);
 
         var (exitCode, _, errors) = _game.Run(null, "analyze", "table.json");
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Security.Cryptography;
 using Halvane.Prefs;
 
@@ -113,7 +112,7 @@ public sealed class PreferencesTests : EngineTest
         {
             "a folder" => MakeFolder(),
             "a pipe" => MakePipe(),
-            "a device" => MakeLink("/dev/zero"),
+            "a device" => MakeDevice(),
             _ => MakeLarge(),
         };
         object? before = whatStands();
@@ -141,19 +140,19 @@ public sealed class PreferencesTests : EngineTest
 
         Func<object?> MakePipe()
         {
-            Process.Start("mkfifo", PrefsFile).WaitForExit();
+            OddFiles.MakePipe(PrefsFile);
             return () => new FileInfo(PrefsFile) is { Exists: true, Length: 0 };
         }
 
-        Func<object?> MakeLink(string target)
+        Func<object?> MakeDevice()
         {
-            File.CreateSymbolicLink(PrefsFile, target);
+            OddFiles.MakeDevice(PrefsFile);
             return () => new FileInfo(PrefsFile).LinkTarget;
         }
 
         Func<object?> MakeLarge()
         {
-            File.WriteAllText(PrefsFile, $$"""{"level": "40", "notes": "{{new string('x', 1 << 20)}}"}""");
+            OddFiles.MakeOversized(PrefsFile, """{"level": "40"}""", 1 << 20);
             return () => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(PrefsFile)));
         }
     }
@@ -243,7 +242,7 @@ public sealed class PreferencesTests : EngineTest
                 File.CreateSymbolicLink(theLock, Path.Combine(_folder, "nowhere", DataFolderLock.FileName));
                 break;
             default:
-                Process.Start("mkfifo", theLock).WaitForExit();
+                OddFiles.MakePipe(theLock);
                 break;
         }
 
