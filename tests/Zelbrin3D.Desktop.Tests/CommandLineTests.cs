@@ -166,6 +166,7 @@ public sealed partial class CommandLineTests : IDisposable
             _ => OddFiles.Make(kind, font),
         };
         _game.ProgramFolder = copy;
+        _game.Write("cube.json", Cube);
 
         var result = program == Lab ? _game.RunLevelLab("sheet", "cube.json", "--out", "sheet.png") : _game.Run(null);
 
