@@ -29,8 +29,9 @@ public static class DataFiles
 
     /// <summary>
     /// Writes one file of the data folder that the game can do without. A pipe, a device or a folder in its place is
-    /// never opened, since a pipe holds the open until something reads it; the run then goes on without the file, and
-    /// says so once, naming that file alone, since the rest of the folder is written as before.
+    /// never opened, since a pipe holds the open until something reads it; the run then goes on without that file, and
+    /// says so once, naming that file alone, since the rest of the folder is written as before. Any other failure is
+    /// most likely the folder's, such as a full disk or a folder made read-only, and is reported as one.
     /// </summary>
     /// <param name="withoutIt">What the run loses without the file, as the end of the line that says so.</param>
     public static bool TryWriteFile(string path, string withoutIt, Action write)
@@ -38,19 +39,15 @@ public static class DataFiles
         if (Closed.Value || GivenUp.Value.Contains(path))
             return false;
 
-        string where = $"{Path.GetFileName(path)} in the data folder {Path.GetDirectoryName(path)}";
         if (FileKind.InPlaceOfAFile(path) is { } other)
-            return GiveUp(path, $"{where} is {other}, not a regular file, so {withoutIt}.");
+        {
+            GivenUp.Value.Add(path);
+            Log.Error($"{Path.GetFileName(path)} in the data folder {Path.GetDirectoryName(path)} is {other}, not a regular "
+                + $"file, so {withoutIt}.");
+            return false;
+        }
 
-        try
-        {
-            write();
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return GiveUp(path, $"Cannot write {where}, so {withoutIt}: {error.Message}");
-        }
+        return TryWrite(write);
     }
 
     internal static string CannotWrite(string? folder, Exception error) =>
@@ -61,13 +58,6 @@ public static class DataFiles
     {
         ReportOnce(why);
         Closed.Value = true;
-    }
-
-    private static bool GiveUp(string path, string line)
-    {
-        GivenUp.Value.Add(path);
-        Log.Error(line);
-        return false;
     }
 
     private static void ReportOnce(string line)
