@@ -20,6 +20,8 @@ public sealed class DesktopHost : IPlatform, IDisposable
         // A head start while the window and its context are made, since the first screen is drawn art. Should it fail,
         // the first real drawing fails the same way and is reported.
         _ = Task.Run(Sprite.PrepareDrawings);
+
+        // Without its fonts the game would show no text at all, so it does not start.
         Font.ReadAll();
 
         // The run takes its data folder first, so that a copy refused the folder opens no window.
