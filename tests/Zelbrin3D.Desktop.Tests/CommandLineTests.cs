@@ -145,6 +145,49 @@ public sealed partial class CommandLineTests : IDisposable
         Assert.Equal("kept", _game.Read("afile"));
     }
 
+    [Theory]
+    [InlineData(Game, OddFiles.Pipe, "the file is a device or a pipe, not a regular file")]
+    [InlineData(Game, OddFiles.Device, "the file is a device or a pipe, not a regular file")]
+    [InlineData(Game, "100 GB", "the file is larger than the 8388608 bytes that it may have")]
+    [InlineData(Game, "no font", "the file holds no font")]
+    [InlineData(Lab, OddFiles.Pipe, "the file is a device or a pipe, not a regular file")]
+    public void AFontThatCannotBeReadEndsTheProgramInOneLineBeforeItsWindowOpens(string program, string kind, string problem)
+    {
+        // A copy of the program, since the font damaged is its own. Without a display, a game that went further than
+        // its fonts would say that it needs one.
+        string copy = Path.Combine(_game.Folder, "program");
+        CopyFolder(AppContext.BaseDirectory, copy);
+        string font = Path.Combine(copy, "content", "fonts", "OpenSans-Bold.ttf");
+        File.Delete(font);
+        _ = kind switch
+        {
+            "100 GB" => OddFiles.MakeLarge(font, 100L << 30),
+            "no font" => Write(font, "not a font"),
+            _ => OddFiles.Make(kind, font),
+        };
+        _game.ProgramFolder = copy;
+        _game.Write("cube.json", Cube);
+
+        var result = program == Lab ? _game.RunLevelLab("sheet", "cube.json", "--out", "sheet.png") : _game.Run(null);
+
+        AssertOneLine($"ERROR {font}: {problem}, so the game's own files are damaged: install the game again", result);
+        Assert.False(File.Exists(Path.Combine(_game.Folder, "sheet.png")));
+
+        static string Write(string path, string text)
+        {
+            File.WriteAllText(path, text);
+            return path;
+        }
+
+        static void CopyFolder(string from, string to)
+        {
+            foreach (string folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
+                Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+            foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+                File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+        }
+    }
+
     [Fact]
     public void ASecondCopyOnTheSameFolderIsRefusedWhileToolsRunAndAKilledCopyLeavesTheFolderFree()
     {

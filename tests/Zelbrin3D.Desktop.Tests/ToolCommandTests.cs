@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Zelbrin3D.Desktop.Tests;
 
 public sealed class ToolCommandTests : IDisposable
@@ -70,9 +68,9 @@ public sealed class ToolCommandTests : IDisposable
     {
         string table = Path.Combine(_game.Folder, "table.json");
         if (kind == "a pipe")
-            Process.Start("mkfifo", table).WaitForExit();
+            OddFiles.MakePipe(table);
         else
-            _game.Write("table.json", """{ "game_level": [] }""" + new string(' ', 8 << 20));
+            OddFiles.MakeOversized(table, """{ "game_level": [] }""", 8 << 20);
 
         var (exitCode, _, errors) = _game.Run(null, "analyze", "table.json");
 
@@ -113,6 +111,8 @@ public sealed class ToolCommandTests : IDisposable
     [InlineData("dev", CubeInThreeColors, "input.json: ignoreColors leaves only 3 of the 12 colours, and a level without colors")]
     [InlineData("dev", null, "/dev/zero: the file is a device or a pipe, not a regular file", "/dev/zero")]
     [InlineData("export-screws", null, "/dev/zero: the file is a device or a pipe, not a regular file", "/dev/zero")]
+    [InlineData("dev", null, "/: the file is a folder, not a regular file", "/")]
+    [InlineData("screenshots", null, "/: the file is a folder, not a regular file", "/")]
     [MemberData(nameof(RefusedLevels))]
     public void BadInputIsOneLineAndChangesNothing(string command, string? input, string complaint, string file = "input.json")
     {

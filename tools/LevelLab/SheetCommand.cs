@@ -34,12 +34,25 @@ internal sealed class SheetCommand : Command
                 return 1;
             }
 
+            // Without its font the sheet would carry no labels.
+            SKTypeface typeface;
+            try
+            {
+                typeface = Font.Bold.Typeface;
+            }
+            catch (ContentException error)
+            {
+                Console.Error.WriteLine($"ERROR {error.Message}");
+                return 1;
+            }
+
             var drafts = Array.ConvertAll(given.GetRequiredValue(files), LevelFilesArgument.TryLoad);
             LevelLayout[] levels = [.. drafts.OfType<LevelDraft>().Select(draft => draft.Layout)];
             Quaternion[] views = given.GetValue(back) ? [Quaternion.Identity, FromBehind] : [Quaternion.Identity];
             if (levels.Length > 0)
             {
-                var sheet = Paint(levels, views, Math.Clamp(given.GetValue(size), LabelHeight, SheetWidth / views.Length));
+                int pictureSize = Math.Clamp(given.GetValue(size), LabelHeight, SheetWidth / views.Length);
+                var sheet = Paint(levels, views, pictureSize, typeface);
                 try
                 {
                     File.WriteAllBytes(sheetFile, sheet.ToPng());
@@ -63,11 +76,10 @@ internal sealed class SheetCommand : Command
         return Directory.Exists(folder) ? null : $"there is no folder {folder} to write it in";
     }
 
-    private static Pixels Paint(LevelLayout[] levels, Quaternion[] views, int size)
+    private static Pixels Paint(LevelLayout[] levels, Quaternion[] views, int size, SKTypeface typeface)
     {
         int cellWidth = size * views.Length, cellHeight = size + LabelHeight;
         int columns = Math.Min(levels.Length, SheetWidth / cellWidth), rows = (levels.Length + columns - 1) / columns;
-        using var typeface = SKTypeface.FromFile(Content.PathOf("fonts/OpenSans-Bold.ttf"));
         using var font = new SKFont(typeface, LabelSize);
         using var ink = new SKPaint { Color = Ink, IsAntialias = true };
         return Pixels.Paint(columns * cellWidth, rows * cellHeight, canvas =>

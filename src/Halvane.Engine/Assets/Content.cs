@@ -23,8 +23,8 @@ public static class Content
     {
         try
         {
-            if (FileKind.IsDeviceOrPipe(path))
-                throw new ContentException(path, "", "the file is a device or a pipe, not a regular file");
+            if (FileKind.InPlaceOfAFile(path) is { } other)
+                throw new ContentException(path, "", $"the file is {other}, not a regular file");
             if (new FileInfo(path) is { Exists: true } file && file.Length > mostBytes)
                 throw TooLarge(path, mostBytes);
 

@@ -17,6 +17,13 @@ internal static class FileKind
     private const int Folder = 0x4000;
 
     /// <summary>
+    /// What stands at the path, its links followed, where a regular file is wanted: "a folder" or "a device or a pipe",
+    /// or null for a regular file or nothing at all.
+    /// </summary>
+    public static string? InPlaceOfAFile(string path) =>
+        Directory.Exists(path) ? "a folder" : IsDeviceOrPipe(path) ? "a device or a pipe" : null;
+
+    /// <summary>
     /// Whether the path, its links followed, names something that is neither a regular file nor a folder. Where the
     /// system cannot say, a file that reports no size counts as one, as devices and pipes report none; an empty file is
     /// then taken for one too.

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Halvane.Engine;
 
 /// <summary>The log of this run: game.log in the data folder. Error lines start with ERROR.</summary>
@@ -5,16 +7,29 @@ public static class Log
 {
     private const string FileName = "game.log";
 
+    private static readonly PerRun<HashSet<string>> ToldOnce = new(() => []);
+    private static readonly PerRun<ConditionalWeakTable<Exception, object?>> ToldErrors = new(() => []);
+
     private static StreamWriter? _file;
 
     public static void Info(string message, EngineObject? context = null) => Write(false, message, context);
 
+    /// <summary>Logs a line the first time in a run, for what is read again and again and stays the same all the run.</summary>
+    public static void InfoOnce(string message)
+    {
+        if (ToldOnce.Value.Add(message))
+            Info(message);
+    }
+
     public static void Error(string message, EngineObject? context = null) => Write(true, message, context);
 
-    /// <summary>Logs an error that nobody is left to handle. A task that ended with its owner is not one.</summary>
+    /// <summary>
+    /// Logs an error that nobody is left to handle. A task that ended with its owner is not one, and an error that is
+    /// raised again to each caller, such as that of a damaged file, is told the first time.
+    /// </summary>
     public static void Exception(Exception error, EngineObject? context = null)
     {
-        if (error is not OperationCanceledException)
+        if (error is not OperationCanceledException && ToldErrors.Value.TryAdd(error, null))
             Error(error is ContentException ? error.Message : error.ToString(), context);
     }
 
@@ -37,7 +52,8 @@ public static class Log
         if (options.DataFolder is not { } folder)
             return;
 
-        DataFiles.TryWrite(() =>
+        // A log that cannot be kept says so on standard error alone, as no file holds the line.
+        DataFiles.TryWriteFile(Path.Combine(folder, FileName), "this run keeps no log", () =>
         {
             Directory.CreateDirectory(folder);
             var stream = new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite);

@@ -19,6 +19,9 @@ public sealed class Font
     private const int AtlasSize = 1024;
     private const int RowHeight = 88;
 
+    /// <summary>Some sixty times either typeface that ships, each of which holds several alphabets.</summary>
+    private const int LargestFile = 1 << 23;
+
     private readonly Lazy<SKFont> _face;
     private readonly Lazy<Pixels> _atlas = new(() => new Pixels(AtlasSize, AtlasSize));
     private readonly Dictionary<char, float> _advances = [];
@@ -27,7 +30,7 @@ public sealed class Font
 
     private Font(string file)
     {
-        _face = new(() => new SKFont(SKTypeface.FromFile(Content.PathOf($"fonts/{file}")), Em * Oversampling)
+        _face = new(() => new SKFont(Read(Content.PathOf($"fonts/{file}")), Em * Oversampling)
         {
             Hinting = SKFontHinting.None,
             LinearMetrics = true,
@@ -43,7 +46,22 @@ public sealed class Font
     public static Font Bold { get; } = new("OpenSans-Bold.ttf");
     public static Font Heavy { get; } = new("OpenSans-ExtraBold.ttf");
 
+    /// <summary>The typeface, for painting text beside the game. Shared: it is not the caller's to dispose.</summary>
+    /// <exception cref="ContentException">The font file cannot be read.</exception>
+    public SKTypeface Typeface => _face.Value.Typeface;
+
     internal Texture Texture { get; }
+
+    /// <summary>
+    /// Reads the game's typefaces, for a host to call before it opens its window: without them no text is drawn at
+    /// all, so a game whose fonts cannot be read does not start.
+    /// </summary>
+    /// <exception cref="ContentException">A font file cannot be read.</exception>
+    public static void ReadAll()
+    {
+        _ = Bold.Typeface;
+        _ = Heavy.Typeface;
+    }
 
     internal float Advance(char character)
     {
@@ -58,6 +76,20 @@ public sealed class Font
         if (!_glyphs.TryGetValue(character, out var glyph))
             _glyphs[character] = glyph = AddGlyph(character.ToString());
         return glyph;
+    }
+
+    /// <summary>A font is read whole and checked, since one that cannot be read would leave every text blank.</summary>
+    private static SKTypeface Read(string path)
+    {
+        try
+        {
+            using var data = SKData.CreateCopy(Content.ReadFile(path, LargestFile));
+            return SKTypeface.FromData(data) ?? throw new ContentException(path, "", "the file holds no font");
+        }
+        catch (ContentException error)
+        {
+            throw new ContentException(path, "", $"{error.Problem}, so the game's own files are damaged: install the game again");
+        }
     }
 
     private (Rect Area, Rect Uv) AddGlyph(string text)

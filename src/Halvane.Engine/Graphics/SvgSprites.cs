@@ -18,6 +18,12 @@ internal static class SvgSprites
     private static readonly Dictionary<string, Sprite> Known = [];
 
     /// <summary>
+    /// The drawings that could not be read in this run. Each is asked for again by whatever shows it, and is refused with
+    /// the same error, so that it is told once; the next run reads it afresh.
+    /// </summary>
+    private static readonly PerRun<Dictionary<string, ContentException>> Refused = new(() => []);
+
+    /// <summary>
     /// Reads and paints a drawing of nothing, which loads the libraries behind every drawing and makes their code ready.
     /// It is safe on any thread, and the first drawing that is shown comes sooner when it has run alongside other work.
     /// </summary>
@@ -29,9 +35,20 @@ internal static class SvgSprites
 
     public static Sprite Load(string name)
     {
-        if (!Known.TryGetValue(name, out var sprite))
-            Known[name] = sprite = ReadHeader(name, Content.PathOf($"art/{name}.svg"));
-        return sprite;
+        if (Known.TryGetValue(name, out var sprite))
+            return sprite;
+        if (Refused.Value.TryGetValue(name, out var refusal))
+            throw refusal;
+
+        try
+        {
+            return Known[name] = ReadHeader(name, Content.PathOf($"art/{name}.svg"));
+        }
+        catch (ContentException error)
+        {
+            Refused.Value[name] = error;
+            throw;
+        }
     }
 
     private static Sprite ReadHeader(string name, string path)

@@ -7,7 +7,8 @@ public static class EventFile
 {
     public const int MaxBytes = 1024 * 1024;
 
-    public static void Append(string fileName, string eventName, IEnumerable<AnalyticsParameter> parameters)
+    /// <param name="kept">What the file keeps, to say what is lost when it cannot be written.</param>
+    public static void Append(string fileName, string kept, string eventName, IEnumerable<AnalyticsParameter> parameters)
     {
         if (Application.DataFolder is not { } folder)
             return;
@@ -15,7 +16,7 @@ public static class EventFile
         string path = Path.Combine(folder, fileName);
         var members = parameters.Select(parameter => $"{Json(parameter.Name)}: {Json(parameter.Value)}");
         string line = $"{{\"event\": {Json(eventName)}, \"params\": {{{string.Join(", ", members)}}}}}\n";
-        DataFiles.TryWrite(() =>
+        DataFiles.TryWriteFile(path, $"this run keeps no {kept}", () =>
         {
             File.AppendAllText(path, line);
             if (new FileInfo(path).Length > MaxBytes)

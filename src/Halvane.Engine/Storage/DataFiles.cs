@@ -5,6 +5,7 @@ public static class DataFiles
 {
     private static readonly PerRun<bool> Reported = new();
     private static readonly PerRun<bool> Closed = new();
+    private static readonly PerRun<HashSet<string>> GivenUp = new(() => []);
 
     /// <summary>Whether this run may still write to the data folder.</summary>
     internal static bool MayWrite => !Closed.Value;
@@ -24,6 +25,29 @@ public static class DataFiles
             ReportOnce(CannotWrite(Application.DataFolder, error));
             return false;
         }
+    }
+
+    /// <summary>
+    /// Writes one file of the data folder that the game can do without. A pipe, a device or a folder in its place is
+    /// never opened, since a pipe holds the open until something reads it; the run then goes on without that file, and
+    /// says so once, naming that file alone, since the rest of the folder is written as before. Any other failure is
+    /// most likely the folder's, such as a full disk or a folder made read-only, and is reported as one.
+    /// </summary>
+    /// <param name="withoutIt">What the run loses without the file, as the end of the line that says so.</param>
+    public static bool TryWriteFile(string path, string withoutIt, Action write)
+    {
+        if (Closed.Value || GivenUp.Value.Contains(path))
+            return false;
+
+        if (FileKind.InPlaceOfAFile(path) is { } other)
+        {
+            GivenUp.Value.Add(path);
+            Log.Error($"{Path.GetFileName(path)} in the data folder {Path.GetDirectoryName(path)} is {other}, not a regular "
+                + $"file, so {withoutIt}.");
+            return false;
+        }
+
+        return TryWrite(write);
     }
 
     internal static string CannotWrite(string? folder, Exception error) =>

@@ -35,7 +35,7 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception error) when (IsRefusal(error))
         {
-            return new DataFolderLock(file: null, DataFiles.CannotWrite(folder, error));
+            return new DataFolderLock(file: null, CannotWrite(folder, error));
         }
 
         string path = Path.Combine(folder, FileName);
@@ -54,6 +54,11 @@ public sealed class DataFolderLock : IDisposable
         {
             throw new DataFolderInUseException(folder);
         }
+        catch (Exception error) when (IsRefusal(error) && !Path.Exists(path) && new FileInfo(path).LinkTarget is null)
+        {
+            // Nothing stands in the way of the lock: the folder itself refuses a new file.
+            return new DataFolderLock(file: null, CannotWrite(folder, error));
+        }
         catch (Exception error) when (IsRefusal(error))
         {
             return new DataFolderLock(file: null, $"Cannot open {FileName} in the data folder {folder}, so progress is not "
@@ -62,6 +67,10 @@ public sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => _file?.Dispose();
+
+    // The system's message does not always end its sentence.
+    private static string CannotWrite(string folder, Exception error) => $"{DataFiles.CannotWrite(folder, error).TrimEnd('.')}. "
+        + "Let the game write to the folder, or give it another one, and start again.";
 
     private static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException or ArgumentException;
 

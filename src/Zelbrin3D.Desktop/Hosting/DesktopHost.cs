@@ -21,6 +21,9 @@ public sealed class DesktopHost : IPlatform, IDisposable
         // the first real drawing fails the same way and is reported.
         _ = Task.Run(Sprite.PrepareDrawings);
 
+        // Without its fonts the game would show no text at all, so it does not start.
+        Font.ReadAll();
+
         // The run takes its data folder first, so that a copy refused the folder opens no window.
         _loop = new GameLoop(options(this));
         try

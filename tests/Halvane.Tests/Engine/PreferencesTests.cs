@@ -12,6 +12,9 @@ public sealed class PreferencesTests : EngineTest
     /// </summary>
     private const int DeepFolder = 4080;
 
+    private const string CannotWrite = "Let the game write to the folder, or give it another one, and start again.";
+    private const string CannotLock = "When no copy of the game is running, remove running.lock and start again.";
+
     private readonly string _folder = Directory.CreateTempSubdirectory("preferences").FullName;
 
     private string PrefsFile => Path.Combine(_folder, Preferences.FileName);
@@ -110,7 +113,7 @@ public sealed class PreferencesTests : EngineTest
         {
             "a folder" => MakeFolder(),
             "a pipe" => MakePipe(),
-            "a device" => MakeLink("/dev/zero"),
+            "a device" => MakeDevice(),
             _ => MakeLarge(),
         };
         object? before = whatStands();
@@ -138,19 +141,19 @@ public sealed class PreferencesTests : EngineTest
 
         Func<object?> MakePipe()
         {
-            Process.Start("mkfifo", PrefsFile).WaitForExit();
+            OddFiles.MakePipe(PrefsFile);
             return () => new FileInfo(PrefsFile) is { Exists: true, Length: 0 };
         }
 
-        Func<object?> MakeLink(string target)
+        Func<object?> MakeDevice()
         {
-            File.CreateSymbolicLink(PrefsFile, target);
+            OddFiles.MakeDevice(PrefsFile);
             return () => new FileInfo(PrefsFile).LinkTarget;
         }
 
         Func<object?> MakeLarge()
         {
-            File.WriteAllText(PrefsFile, $$"""{"level": "40", "notes": "{{new string('x', 1 << 20)}}"}""");
+            OddFiles.MakeOversized(PrefsFile, """{"level": "40"}""", 1 << 20);
             return () => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(PrefsFile)));
         }
     }
@@ -174,6 +177,29 @@ public sealed class PreferencesTests : EngineTest
         Restart();
         Assert.Equal(damaged, File.ReadAllText(prefs));
         Assert.Equal([prefs], Directory.GetFiles(folder, "prefs*"));
+    }
+
+    [Fact]
+    public void AValueThatIsNotOfItsTypeIsToldOnceARun()
+    {
+        File.WriteAllText(PrefsFile, """{"sound": 1e400, "music": "yes"}""");
+        Restart(_folder);
+        var sound = new PrefsBool("sound", true);
+        for (int read = 0; read < 4; read++)
+        {
+            Assert.True(sound.Value && new PrefsBool("music", true).Value);
+            Host.Step();
+        }
+
+        Assert.Equal(
+            ["The preference \"sound\" is not a Boolean, so its default value is used.",
+                "The preference \"music\" is not a Boolean, so its default value is used."],
+            Host.Infos.Where(line => line.StartsWith("The preference")));
+
+        // A new run tells it again.
+        Restart(_folder);
+        Assert.True(sound.Value);
+        Assert.Single(Host.Infos, line => line.StartsWith("The preference"));
     }
 
     [Theory]
@@ -298,11 +324,12 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Theory]
-    [InlineData("a file where the folder should be", "Cannot write to the data folder")]
-    [InlineData("a folder where the lock should be", "Cannot open running.lock in the data folder")]
-    [InlineData("a link to nowhere as the lock", "Cannot open running.lock in the data folder")]
-    [InlineData("a pipe as the lock", "Cannot open running.lock in the data folder")]
-    public void AFolderThatCannotBeHeldOrWrittenGivesOneErrorAndTheGamePlaysOn(string trouble, string line)
+    [InlineData("a file where the folder should be", "Cannot write to the data folder", CannotWrite)]
+    [InlineData("a folder that takes no new file", "Cannot write to the data folder /sys", CannotWrite)]
+    [InlineData("a folder where the lock should be", "Cannot open running.lock in the data folder", CannotLock)]
+    [InlineData("a link to nowhere as the lock", "Cannot open running.lock in the data folder", CannotLock)]
+    [InlineData("a pipe as the lock", "Cannot open running.lock in the data folder", CannotLock)]
+    public void AFolderThatCannotBeHeldOrWrittenGivesOneErrorAndTheGamePlaysOn(string trouble, string line, string ending)
     {
         string folder = _folder, theLock = Path.Combine(_folder, DataFolderLock.FileName);
         switch (trouble)
@@ -311,6 +338,10 @@ public sealed class PreferencesTests : EngineTest
                 File.WriteAllText(PrefsFile, "a file, so nothing can lie below it");
                 folder = Path.Combine(PrefsFile, "data");
                 break;
+            case "a folder that takes no new file":
+                // Even root may make no file there, as it may in a folder that is merely read-only.
+                folder = "/sys";
+                break;
             case "a folder where the lock should be":
                 Directory.CreateDirectory(theLock);
                 break;
@@ -318,7 +349,7 @@ public sealed class PreferencesTests : EngineTest
                 File.CreateSymbolicLink(theLock, Path.Combine(_folder, "nowhere", DataFolderLock.FileName));
                 break;
             default:
-                Process.Start("mkfifo", theLock).WaitForExit();
+                OddFiles.MakePipe(theLock);
                 break;
         }
 
@@ -329,8 +360,7 @@ public sealed class PreferencesTests : EngineTest
             Host.Step();
         }
 
-        if (folder == _folder)
-            Assert.EndsWith("When no copy of the game is running, remove running.lock and start again.", Host.Errors.Single());
+        Assert.EndsWith(ending, Host.Errors.Single());
         TakeError(line);
         Assert.Equal("3", Preferences.Get("level"));
         Assert.False(File.Exists(Path.Combine(folder, Preferences.FileName)), "A run that does not hold its folder saved in it.");

@@ -24,6 +24,9 @@ public sealed class GameProcess : IDisposable
 
     public string Folder { get; }
 
+    /// <summary>Where the program's files lie; a test that damages them runs a copy.</summary>
+    public string ProgramFolder { get; set; } = AppContext.BaseDirectory;
+
     public string[] Log => Read("game.log").Split('\n');
 
     public static void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
@@ -67,7 +70,7 @@ public sealed class GameProcess : IDisposable
 
     private GameProcess Start(string programFile, VirtualDisplay? display, string[] arguments)
     {
-        string program = Path.Combine(AppContext.BaseDirectory, programFile);
+        string program = Path.Combine(ProgramFolder, programFile);
         var start = new ProcessStartInfo("dotnet", [program, .. arguments])
         {
             WorkingDirectory = Folder,

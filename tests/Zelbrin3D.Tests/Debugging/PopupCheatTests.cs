@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Halvane.Interface;
 using Halvane.UI;
 
@@ -89,7 +88,7 @@ public sealed class PopupCheatTests : IDisposable
 
         // Neither a pipe nor a picture too large to hold is read whole.
         string pipe = Path.Combine(_run.DataFolder, "pipe.png");
-        Process.Start("mkfifo", pipe).WaitForExit();
+        OddFiles.MakePipe(pipe);
         _run.ExpectError("the file");
         string[] texts = [Write("text.png", [1, 2, 3]), Write("empty.png", []), "missing.png", "\"", "", pipe,
             Write("wide.png", new Pixels(4097, 1).ToPng())];

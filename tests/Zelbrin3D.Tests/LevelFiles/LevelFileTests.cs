@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using static Zelbrin3D.Tests.LevelText;
 
 namespace Zelbrin3D.Tests;
@@ -240,16 +239,13 @@ public class LevelFileTests
             switch (kind)
             {
                 case "too large":
-                    File.WriteAllText(path, "{ \"pieces\": [{ \"box\": 1 }] }" + new string(' ', 1 << 20));
+                    OddFiles.MakeOversized(path, "{ \"pieces\": [{ \"box\": 1 }] }", LevelFile.LargestFile);
                     break;
-                case "a device":
-                    File.CreateSymbolicLink(path, "/dev/zero");
-                    break;
-                case "a pipe":
-                    Process.Start("mkfifo", path).WaitForExit();
+                case "empty":
+                    File.WriteAllText(path, "");
                     break;
                 default:
-                    File.WriteAllText(path, "");
+                    OddFiles.Make(kind, path);
                     break;
             }
 

@@ -72,7 +72,7 @@ public sealed class AnalyticsEventTests : IDisposable
         string padding = "\"quoted\"\n" + new string('x', EventFile.MaxBytes / 200);
         for (int i = 0; i < count; i++)
         {
-            EventFile.Append("events.jsonl", $"{i}", [new("padding", padding)]);
+            EventFile.Append("events.jsonl", "events", $"{i}", [new("padding", padding)]);
             Assert.InRange(new FileInfo(_rig.PathOf("events.jsonl")).Length, 1, EventFile.MaxBytes);
         }
 
@@ -88,7 +88,8 @@ public sealed class AnalyticsEventTests : IDisposable
 
         _rig.Start(seconds: 2);
 
-        Assert.Equal(1, _rig.Host.Errors.RemoveAll(line => line.StartsWith("Cannot write")));
+        Assert.Equal(1, _rig.Host.Errors.RemoveAll(line =>
+            line.EndsWith("is a folder, not a regular file, so this run keeps no analytics events.")));
         Assert.True(_rig.Ads.IsInterstitialReady());
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Zelbrin3D.Tests;
@@ -124,13 +123,13 @@ public sealed class RemoteValueTests : IDisposable
         switch (kind)
         {
             case "a pipe":
-                Process.Start("mkfifo", path).WaitForExit();
+                OddFiles.MakePipe(path);
                 break;
             case "a device":
-                File.CreateSymbolicLink(path, "/dev/zero");
+                OddFiles.MakeDevice(path);
                 break;
             default:
-                File.WriteAllText(path, $$"""{"show_banner": "true", "notes": "{{new string('x', 1 << 20)}}"}""");
+                OddFiles.MakeOversized(path, """{"show_banner": "true"}""", 1 << 20);
                 break;
         }
 

@@ -12,7 +12,7 @@ public sealed class LocalAnalyticsSdk : IAnalyticsSdk
     }
 
     public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) =>
-        EventFile.Append(FileName, name, parameters);
+        EventFile.Append(FileName, "analytics events", name, parameters);
 
     public void SetUserProperty(string key, string value) => LogEvent("user_property", [new(key, value)]);
 }

@@ -5,13 +5,15 @@ public sealed class LocalAttributionSdk : IAttributionSdk
 {
     public const string FileName = "attribution.jsonl";
 
+    private const string Kept = "attribution reports";
+
     /// <summary>All zeros, as on a device that does not allow tracking.</summary>
     public string DeviceId { get; } = Guid.Empty.ToString();
 
     public void Start(string appToken, AttributionEnvironment environment) =>
-        EventFile.Append(FileName, "start", [new("environment", environment.ToString().ToLowerInvariant())]);
+        EventFile.Append(FileName, Kept, "start", [new("environment", environment.ToString().ToLowerInvariant())]);
 
-    public void TrackAdRevenue(AdRevenue revenue) => EventFile.Append(FileName, "ad_revenue",
+    public void TrackAdRevenue(AdRevenue revenue) => EventFile.Append(FileName, Kept, "ad_revenue",
     [
         new("source", revenue.Source),
         new("revenue", revenue.Revenue),
