@@ -28,9 +28,13 @@ internal sealed class SheetCommand : Command
         {
             // A place that cannot take the sheet is refused before the painting, which can take a while.
             string sheetFile = given.GetRequiredValue(output);
-            if (ProblemOf(sheetFile) is { } problem)
+            try
             {
-                Console.Error.WriteLine($"ERROR {sheetFile}: {problem}");
+                OutputPlace.CheckFile(sheetFile);
+            }
+            catch (OutputPlaceException refusal)
+            {
+                ErrorLine.Write(refusal.Message);
                 return 1;
             }
 
@@ -42,25 +46,17 @@ internal sealed class SheetCommand : Command
                 var sheet = Paint(levels, views, Math.Clamp(given.GetValue(size), LabelHeight, SheetWidth / views.Length));
                 try
                 {
-                    File.WriteAllBytes(sheetFile, sheet.ToPng());
+                    OutputPlace.WriteFile(sheetFile, () => File.WriteAllBytes(sheetFile, sheet.ToPng()));
                 }
-                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                catch (OutputPlaceException refusal)
                 {
-                    Console.Error.WriteLine($"ERROR {sheetFile}: the file cannot be written ({error.Message})");
+                    ErrorLine.Write(refusal.Message);
                     return 1;
                 }
             }
 
             return levels.Length == drafts.Length ? 0 : 1;
         });
-    }
-
-    private static string? ProblemOf(string sheetFile)
-    {
-        if (Directory.Exists(sheetFile))
-            return "is a folder, not a file to write";
-        string folder = Path.GetDirectoryName(Path.GetFullPath(sheetFile))!;
-        return Directory.Exists(folder) ? null : $"there is no folder {folder} to write it in";
     }
 
     private static Pixels Paint(LevelLayout[] levels, Quaternion[] views, int size)
