@@ -28,4 +28,14 @@ public sealed class LevelLabTests : IDisposable
         Assert.Equal((exitCode, verdict), (code, lines[0][..3]));
         Assert.Equal(problem is null ? [] : [problem], lines.Skip(1).Select(line => line.Trim()));
     }
+
+    [Fact]
+    public void PlayDoesNotPlayALevelThatCheckRefuses()
+    {
+        _game.Write("cube.json", WhiteOnly.Replace("{color}", "snow"));
+
+        var (code, output, errors) = _game.RunLevelLab("play", "cube.json", "--seeds", "1");
+
+        Assert.Equal((1, "", $"ERROR cube: not played, as check refuses it: {PaleLine}"), (code, output, errors.Trim()));
+    }
 }
