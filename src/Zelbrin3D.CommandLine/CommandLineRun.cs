@@ -69,7 +69,12 @@ public static class CommandLineRun
     }
 
     private static IEnumerable<OptionResult> OptionResults(SymbolResult result) =>
-        result is OptionResult option ? [option] : result is CommandResult command ? command.Children.SelectMany(OptionResults) : [];
+        result switch
+        {
+            OptionResult option => [option],
+            CommandResult command => command.Children.SelectMany(OptionResults),
+            _ => [],
+        };
 
     /// <summary>
     /// An option of the program that some of its commands take is named as such when given to one that does not; any other

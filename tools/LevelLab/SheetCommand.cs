@@ -26,37 +26,34 @@ internal sealed class SheetCommand : Command
         Add(back);
         SetAction(given =>
         {
-            // A place that cannot take the sheet is refused before the painting, which can take a while.
-            string sheetFile = given.GetRequiredValue(output);
             try
             {
-                OutputPlace.CheckFile(sheetFile);
+                return Sheet(
+                    given.GetRequiredValue(files), given.GetRequiredValue(output), given.GetValue(size), given.GetValue(back));
             }
             catch (OutputPlaceException refusal)
             {
                 ErrorLine.Write(refusal.Message);
                 return 1;
             }
-
-            var drafts = Array.ConvertAll(given.GetRequiredValue(files), LevelFilesArgument.TryLoad);
-            LevelLayout[] levels = [.. drafts.OfType<LevelDraft>().Select(draft => draft.Layout)];
-            Quaternion[] views = given.GetValue(back) ? [Quaternion.Identity, FromBehind] : [Quaternion.Identity];
-            if (levels.Length > 0)
-            {
-                var sheet = Paint(levels, views, Math.Clamp(given.GetValue(size), LabelHeight, SheetWidth / views.Length));
-                try
-                {
-                    OutputPlace.WriteFile(sheetFile, () => File.WriteAllBytes(sheetFile, sheet.ToPng()));
-                }
-                catch (OutputPlaceException refusal)
-                {
-                    ErrorLine.Write(refusal.Message);
-                    return 1;
-                }
-            }
-
-            return levels.Length == drafts.Length ? 0 : 1;
         });
+    }
+
+    private static int Sheet(string[] files, string sheetFile, int size, bool back)
+    {
+        // A place that cannot take the sheet is refused before the painting, which can take a while.
+        OutputPlace.CheckFile(sheetFile);
+
+        var drafts = Array.ConvertAll(files, LevelFilesArgument.TryLoad);
+        LevelLayout[] levels = [.. drafts.OfType<LevelDraft>().Select(draft => draft.Layout)];
+        Quaternion[] views = back ? [Quaternion.Identity, FromBehind] : [Quaternion.Identity];
+        if (levels.Length > 0)
+        {
+            var sheet = Paint(levels, views, Math.Clamp(size, LabelHeight, SheetWidth / views.Length));
+            OutputPlace.WriteFile(sheetFile, () => File.WriteAllBytes(sheetFile, sheet.ToPng()));
+        }
+
+        return levels.Length == drafts.Length ? 0 : 1;
     }
 
     private static Pixels Paint(LevelLayout[] levels, Quaternion[] views, int size)
