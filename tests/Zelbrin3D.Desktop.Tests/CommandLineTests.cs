@@ -41,6 +41,11 @@ public sealed partial class CommandLineTests : IDisposable
     [InlineData("--size takes a whole number, and \"big\" is not one.",
         Lab, "sheet", "cube.json", "--out", "s.png", "--size", "big")]
     [InlineData("Unrecognized command or argument '--fast'.", Lab, "check", "cube.json", "--fast")]
+    [InlineData("Unrecognized command or argument '--bogus'.", Game, "export-screws", "--bogus", "cube.json", "--out", "x")]
+    [InlineData("Unrecognized command or argument '--fast'.", Lab, "check", "--fast", "cube.json")]
+    [InlineData("export-screws takes no --seed.", Game, "export-screws", "cube.json", "--seed", "1")]
+    [InlineData("export-screws takes no --seed.", Game, "export-screws", "--seed", "1", "cube.json")]
+    [InlineData("analyze takes no --seed.", Game, "analyze", "table.json", "--seed=1")]
     public void AMistakeInTheCommandLineIsOneLineBeforeTheUsage(string line, string program, params string[] arguments)
     {
         _game.Write("cube.json", Cube);
@@ -52,6 +57,23 @@ public sealed partial class CommandLineTests : IDisposable
         Assert.Contains("Usage:", output);
         Assert.Equal(
             ["cube.json", "table.json"], Directory.EnumerateFileSystemEntries(_game.Folder).Select(Path.GetFileName).Order());
+    }
+
+    /// <summary>After "--" every word is a file, even one whose name begins with a dash.</summary>
+    [Theory]
+    [InlineData(Game, "out/-cube.json", "", "export-screws", "--out", "out", "--", "-cube.json")]
+    [InlineData(Game, null, "ERROR -barn.json: the file does not exist", "export-screws", "--", "-barn.json")]
+    [InlineData(Lab, "out/sheet.png", "", "sheet", "--out", "out/sheet.png", "--", "-cube.json")]
+    public void AFileWhoseNameBeginsWithADashIsNamedAfterTwoDashes(
+        string program, string? written, string errors, params string[] arguments)
+    {
+        _game.Write("-cube.json", Cube);
+        Directory.CreateDirectory(Path.Combine(_game.Folder, "out"));
+
+        var result = Run(program, arguments);
+
+        Assert.Equal((written is null ? 1 : 0, errors), (result.ExitCode, result.Errors.Trim()));
+        Assert.Equal(written is not null, written is not null && File.Exists(Path.Combine(_game.Folder, written)));
     }
 
     /// <summary>

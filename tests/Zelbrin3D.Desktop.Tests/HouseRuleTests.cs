@@ -9,7 +9,7 @@ namespace Zelbrin3D.Desktop.Tests;
 public sealed partial class HouseRuleTests
 {
     /// <summary>Each project refers only to those before it.</summary>
-    private static readonly string[] Layers = ["Halvane.Engine", "Halvane", "Zelbrin3D", "Zelbrin3D.Desktop"];
+    private static readonly string[] Layers = ["Halvane.Engine", "Halvane", "Zelbrin3D", "Zelbrin3D.CommandLine", "Zelbrin3D.Desktop"];
 
     private const string PhysicsFolder = "src/Halvane.Engine/Physics/";
 

@@ -1,3 +1,5 @@
+using Zelbrin3D.Testing;
+
 namespace LevelLab;
 
 internal sealed class CheckCommand : Command
@@ -10,13 +12,21 @@ internal sealed class CheckCommand : Command
         var skipped = new Option<bool>("--skipped") { Description = "List the entries that got fewer screws than they ask for." };
         Add(files);
         Add(skipped);
-        SetAction(given => files.TryEach(given, draft => Check(draft, given.GetValue(skipped))));
+        SetAction(given =>
+        {
+            using var contrast = new ScrewContrast();
+            return files.TryEach(given, draft => Check(draft, contrast, given.GetValue(skipped)));
+        });
     }
 
-    private static bool Check(LevelDraft draft, bool listSkipped)
+    /// <summary>What the tests would refuse: what spoils the layout in play, and screws that do not stand out on their piece.</summary>
+    public static List<string> Problems(LevelDraft draft, ScrewContrast contrast) =>
+        [.. LevelCheck.Problems(draft), .. contrast.HardToSee(draft)];
+
+    private static bool Check(LevelDraft draft, ScrewContrast contrast, bool listSkipped)
     {
         var level = draft.Layout;
-        var problems = LevelCheck.Problems(draft);
+        var problems = Problems(draft, contrast);
         Console.WriteLine(
             $"{(problems.Count == 0 ? "ok " : "BAD")} {level.Name,-16} pieces {level.Pieces.Count,3}"
             + $"  planks {level.Pieces.Count(piece => piece.Kind == PieceKind.Plank),2}  screws {level.Screws.Count,3}"

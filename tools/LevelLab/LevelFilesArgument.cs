@@ -6,13 +6,6 @@ internal sealed class LevelFilesArgument : Argument<string[]>
     {
         Description = "Level files.";
         Arity = ArgumentArity.OneOrMore;
-
-        // A word that looks like an option and names no file is an unknown option, and not a file that is missing.
-        Validators.Add(files =>
-        {
-            foreach (var token in files.Tokens.Where(token => token.Value.StartsWith('-') && !File.Exists(token.Value)))
-                files.AddError($"Unrecognized command or argument '{token.Value}'.");
-        });
     }
 
     /// <summary>Gives every file its turn. The exit code is 1 when one of them did not load or did not pass.</summary>
@@ -33,7 +26,7 @@ internal sealed class LevelFilesArgument : Argument<string[]>
         }
         catch (ContentException error)
         {
-            Console.Error.WriteLine($"ERROR {error.Message}");
+            ErrorLine.Write(error.Message);
             return null;
         }
     }

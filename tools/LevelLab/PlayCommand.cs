@@ -16,18 +16,51 @@ internal sealed class PlayCommand : Command
         SetAction(given =>
         {
             int[] seeds = [.. Enumerable.Range(given.GetValue(first), given.GetValue(count))];
-            return files.TryEach(given, draft => Report(draft.Layout, seeds));
+            return files.TryEach(given, draft => IsPlayable(draft) && Report(draft.Layout, seeds));
         });
     }
 
-    /// <summary>False when the player got stuck, which is a fault of the level and not bad luck.</summary>
+    /// <summary>A level that check refuses may never end in play, so it is not played.</summary>
+    private static bool IsPlayable(LevelDraft draft)
+    {
+        using var contrast = new ScrewContrast();
+        var problems = CheckCommand.Problems(draft, contrast);
+        if (problems.Count == 0)
+            return true;
+
+        string more = problems.Count > 1 ? $", and {problems.Count - 1} more" : "";
+        ErrorLine.Write($"{draft.Layout.Name}: not played, as check refuses it: {problems[0]}{more}");
+        return false;
+    }
+
+    /// <summary>
+    /// False when the player got stuck, which is a fault of the level and not bad luck, or when it gave up: the seeds after
+    /// that are not played, as each could take as long.
+    /// </summary>
     private static bool Report(LevelLayout layout, int[] seeds)
     {
-        var results = seeds.ToLookup(seed => Play(layout, seed));
-        var (won, stuck) = (results[PlayResult.Won].ToList(), results[PlayResult.Stuck].ToList());
+        List<int> won = [], stuck = [];
+        string? gaveUp = null;
+        foreach (int seed in seeds)
+        {
+            try
+            {
+                var result = Play(layout, seed);
+                if (result == PlayResult.Won)
+                    won.Add(seed);
+                else if (result == PlayResult.Stuck)
+                    stuck.Add(seed);
+            }
+            catch (TimeoutException limit)
+            {
+                gaveUp = $"  GAVE UP on {seed}: {limit.Message}";
+                break;
+            }
+        }
+
         Console.WriteLine($"{layout.Name,-18} won {won.Count}/{seeds.Length}  seeds {string.Join(' ', won)}"
-            + (stuck.Count > 0 ? $"  STUCK on {string.Join(' ', stuck)}" : ""));
-        return stuck.Count == 0;
+            + (stuck.Count > 0 ? $"  STUCK on {string.Join(' ', stuck)}" : "") + gaveUp);
+        return stuck.Count == 0 && gaveUp is null;
     }
 
     private static PlayResult Play(LevelLayout layout, int seed)

@@ -26,54 +26,46 @@ internal sealed class SheetCommand : Command
         Add(back);
         SetAction(given =>
         {
-            // A place that cannot take the sheet is refused before the painting, which can take a while.
-            string sheetFile = given.GetRequiredValue(output);
-            if (ProblemOf(sheetFile) is { } problem)
-            {
-                Console.Error.WriteLine($"ERROR {sheetFile}: {problem}");
-                return 1;
-            }
-
-            // Without its font the sheet would carry no labels.
-            SKTypeface typeface;
             try
             {
-                typeface = Font.Bold.Typeface;
+                return Sheet(
+                    given.GetRequiredValue(files), given.GetRequiredValue(output), given.GetValue(size), given.GetValue(back));
             }
-            catch (ContentException error)
+            catch (OutputPlaceException refusal)
             {
-                Console.Error.WriteLine($"ERROR {error.Message}");
+                ErrorLine.Write(refusal.Message);
                 return 1;
             }
-
-            var drafts = Array.ConvertAll(given.GetRequiredValue(files), LevelFilesArgument.TryLoad);
-            LevelLayout[] levels = [.. drafts.OfType<LevelDraft>().Select(draft => draft.Layout)];
-            Quaternion[] views = given.GetValue(back) ? [Quaternion.Identity, FromBehind] : [Quaternion.Identity];
-            if (levels.Length > 0)
-            {
-                int pictureSize = Math.Clamp(given.GetValue(size), LabelHeight, SheetWidth / views.Length);
-                var sheet = Paint(levels, views, pictureSize, typeface);
-                try
-                {
-                    File.WriteAllBytes(sheetFile, sheet.ToPng());
-                }
-                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-                {
-                    Console.Error.WriteLine($"ERROR {sheetFile}: the file cannot be written ({error.Message})");
-                    return 1;
-                }
-            }
-
-            return levels.Length == drafts.Length ? 0 : 1;
         });
     }
 
-    private static string? ProblemOf(string sheetFile)
+    private static int Sheet(string[] files, string sheetFile, int size, bool back)
     {
-        if (Directory.Exists(sheetFile))
-            return "is a folder, not a file to write";
-        string folder = Path.GetDirectoryName(Path.GetFullPath(sheetFile))!;
-        return Directory.Exists(folder) ? null : $"there is no folder {folder} to write it in";
+        // A place that cannot take the sheet is refused before the painting, which can take a while.
+        OutputPlace.CheckFile(sheetFile);
+
+        // Without its font the sheet would carry no labels.
+        SKTypeface typeface;
+        try
+        {
+            typeface = Font.Bold.Typeface;
+        }
+        catch (ContentException error)
+        {
+            ErrorLine.Write(error.Message);
+            return 1;
+        }
+
+        var drafts = Array.ConvertAll(files, LevelFilesArgument.TryLoad);
+        LevelLayout[] levels = [.. drafts.OfType<LevelDraft>().Select(draft => draft.Layout)];
+        Quaternion[] views = back ? [Quaternion.Identity, FromBehind] : [Quaternion.Identity];
+        if (levels.Length > 0)
+        {
+            var sheet = Paint(levels, views, Math.Clamp(size, LabelHeight, SheetWidth / views.Length), typeface);
+            OutputPlace.WriteFile(sheetFile, () => File.WriteAllBytes(sheetFile, sheet.ToPng()));
+        }
+
+        return levels.Length == drafts.Length ? 0 : 1;
     }
 
     private static Pixels Paint(LevelLayout[] levels, Quaternion[] views, int size, SKTypeface typeface)

@@ -1,4 +1,4 @@
-namespace Zelbrin3D.Tests;
+namespace Zelbrin3D.Testing;
 
 /// <summary>
 /// A colour in a space where equal distances look about equally different, whatever the hue. A distance of 0.02 is about the

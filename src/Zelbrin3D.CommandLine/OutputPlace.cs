@@ -1,7 +1,7 @@
-namespace Zelbrin3D.Desktop;
+namespace Zelbrin3D.CommandLine;
 
 /// <summary>Where the tools write. A place that cannot take their files is refused in one line that names it.</summary>
-internal static class OutputPlace
+public static class OutputPlace
 {
     /// <summary>
     /// Before the work, refuses a folder to write into that is a file, and a file to write that is a folder. A folder
@@ -14,6 +14,19 @@ internal static class OutputPlace
             throw new OutputPlaceException(folder, "is a file, not a folder to write into");
         foreach (string file in files.Where(Directory.Exists))
             throw new OutputPlaceException(file, "is a folder, not a file to write");
+    }
+
+    /// <summary>
+    /// Before the work, refuses a file to write that is a folder, and one in a folder that does not exist: a tool that writes
+    /// one file where it is told makes no folder for it.
+    /// </summary>
+    public static void CheckFile(string file)
+    {
+        if (Directory.Exists(file))
+            throw new OutputPlaceException(file, "is a folder, not a file to write");
+        string folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
+        if (!Directory.Exists(folder))
+            throw new OutputPlaceException(file, $"there is no folder {folder} to write it in");
     }
 
     /// <summary>Does the work that writes the file, naming the file when it cannot be written.</summary>

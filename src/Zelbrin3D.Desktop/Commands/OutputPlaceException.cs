@@ -1,4 +1,0 @@
-namespace Zelbrin3D.Desktop;
-
-/// <summary>A place that a tool was to write to cannot take its files. The message names the place.</summary>
-internal sealed class OutputPlaceException(string place, string problem) : Exception($"{place}: {problem}");

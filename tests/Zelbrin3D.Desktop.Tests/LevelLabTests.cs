@@ -1,0 +1,41 @@
+namespace Zelbrin3D.Desktop.Tests;
+
+/// <summary>The designers' check and play hold a level to what the tests hold it to.</summary>
+public sealed class LevelLabTests : IDisposable
+{
+    /// <summary>A cube that deals white screws only, turned so that its front takes the light; snow is too pale for them.</summary>
+    private const string WhiteOnly = """
+        { "colors": 1, "ignoreColors": ["Black", "Brown", "Pink", "Violet", "Purple", "Cyan", "Orange", "Green", "Red", "Blue", "Yellow"],
+          "view": [0, 0], "pieces": [{ "box": 3, "turn": [40, 40, 0], "color": "{color}", "screws": { "front": 3 } }] }
+        """;
+
+    private const string PaleLine = "White on pieces[0] box (#DDDFE2) are 0.029 apart as drawn: #FFFFFF on #F5F5F8";
+
+    private readonly GameProcess _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("snow", 1, "BAD", PaleLine)]
+    [InlineData("cocoa", 0, "ok ", null)]
+    public void CheckRefusesAScrewColourThatTheTestsRefuse(string color, int exitCode, string verdict, string? problem)
+    {
+        _game.Write("cube.json", WhiteOnly.Replace("{color}", color));
+
+        var (code, output, _) = _game.RunLevelLab("check", "cube.json");
+
+        string[] lines = output.TrimEnd().Split('\n');
+        Assert.Equal((exitCode, verdict), (code, lines[0][..3]));
+        Assert.Equal(problem is null ? [] : [problem], lines.Skip(1).Select(line => line.Trim()));
+    }
+
+    [Fact]
+    public void PlayDoesNotPlayALevelThatCheckRefuses()
+    {
+        _game.Write("cube.json", WhiteOnly.Replace("{color}", "snow"));
+
+        var (code, output, errors) = _game.RunLevelLab("play", "cube.json", "--seeds", "1");
+
+        Assert.Equal((1, "", $"ERROR cube: not played, as check refuses it: {PaleLine}"), (code, output, errors.Trim()));
+    }
+}
