@@ -4,6 +4,12 @@ namespace LevelLab;
 
 internal sealed class PlayCommand : Command
 {
+    /// <summary>
+    /// Ten times the longest that a play of a shipped level takes here (castle, about 1.5 s): a level that takes longer is
+    /// too slow to play, and its designer hears so in a quarter of a minute rather than after many.
+    /// </summary>
+    private static readonly TimeSpan MostTimeAPlay = TimeSpan.FromSeconds(15);
+
     public PlayCommand() : base("play", "Let the test player play each level in the real game, and print the seeds that it wins.")
     {
         var files = new LevelFilesArgument();
@@ -66,6 +72,6 @@ internal sealed class PlayCommand : Command
     private static PlayResult Play(LevelLayout layout, int seed)
     {
         using var run = GameRun.Playing(GameSetup.AtLevel(1).WithLevel(layout) with { Seed = seed });
-        return new TestPlayer(run).Play();
+        return new TestPlayer(run) { MostTime = MostTimeAPlay }.Play();
     }
 }

@@ -19,6 +19,13 @@ public sealed class TestPlayer(GameRun run)
 
     private readonly PlayerHand _hand = new(run.Host);
 
+    /// <summary>
+    /// The machine's time that one play may take, or none. A level of many bodies can cost milliseconds a frame, so that
+    /// it plays for minutes within <see cref="MostFrames"/>; a designer waiting on it is better told. The tests set none,
+    /// as a machine that is busy with other work plays more slowly.
+    /// </summary>
+    public TimeSpan? MostTime { get; init; }
+
     /// <summary>Screws that would not come out just now, as when a plank keeps swinging over them.</summary>
     private readonly HashSet<Screw> _awkward = [];
 
@@ -44,6 +51,7 @@ public sealed class TestPlayer(GameRun run)
     public PlayResult Play(Func<bool>? until = null)
     {
         int start = Time.FrameCount;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         for (int fruitless = 0; fruitless < PatienceInShakes;)
         {
             if (IsCleared)
@@ -55,6 +63,11 @@ public sealed class TestPlayer(GameRun run)
                 return PlayResult.OutOfHoles;
             if (Time.FrameCount - start > MostFrames)
                 throw new TimeoutException($"The player was still busy after {MostFrames} frames: {DescribeGame()}.");
+            if (clock.Elapsed > MostTime)
+            {
+                throw new TimeoutException(
+                    $"The player was still busy after {MostTime.Value.TotalSeconds:0} s of the machine's time: {DescribeGame()}.");
+            }
 
             int before = ScrewsOnBoard().Count();
             if (!TakeTurn())
