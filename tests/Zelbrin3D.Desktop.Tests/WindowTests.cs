@@ -5,6 +5,16 @@ namespace Zelbrin3D.Desktop.Tests;
 /// <summary>The real program in a real window, played by what is on the screen and with nothing but the mouse.</summary>
 public sealed class WindowTests : IDisposable
 {
+    /// <summary>In the screen's pixels: the keyhole's edges are soft over a pixel or two.</summary>
+    private const float LandmarkTolerance = 3;
+
+    /// <summary>
+    /// The keyhole of the padlock on the third of four slots, 236 wide and 22 apart: the icon, 100 across, stands 42 above
+    /// the slot's middle, and the keyhole's middle lies 18.5 of the drawing's 96 units below the icon's.
+    /// </summary>
+    private static readonly Vector2 Keyhole =
+        new(Screen.Width / 2 + (236 + 22) / 2, Screen.Height - HudLayout.Slots + 42 - 18.5f * 100 / 96);
+
     private readonly VirtualDisplay _display = new();
     private readonly GameProcess _game = new();
     private Viewport _viewport;
@@ -44,8 +54,7 @@ public sealed class WindowTests : IDisposable
     {
         // The software renderer refuses a picture of 2 GB and more, and a 4-sample one of 9216 x 16384 is 2.4 GB.
         _game.Write("prefs.json", """{"level": "2"}""");
-        var padlock = new Vector2(Screen.Width * 5 / 8, Screen.Height - HudLayout.Slots + BoxTemplate.Size / 4);
-        Launch(16384, 16384, showing: padlock);
+        Launch(16384, 16384, showing: Keyhole);
 
         const string Stretched = "The window of 16384 x 16384 is more than the graphics card can draw";
         GameProcess.WaitUntil(() => _game.HasEnded || _game.Log.Any(line => line.StartsWith(Stretched)));
@@ -59,8 +68,15 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(width, height * Screen.Width / Screen.Height, tolerance: 1);
 
         List<(int X, int Y)> gold = [];
-        var slot = Rect.Around(padlock, new Vector2(BoxTemplate.Size / 2));
+        var slot = Rect.Around(Keyhole, new Vector2(BoxTemplate.Size / 2));
         GameProcess.WaitUntil(() => (gold = Find(slot, color => color is { R: > 0.9f, G: > 0.7f, B: < 0.4f })).Count > 0);
+
+        // Where the letterbox puts it: a picture shown at its own size, not stretched, has it hundreds of pixels away.
+        var (expectedX, expectedY) = ToPixel(Keyhole);
+        var (x, y) = FindKeyhole(gold);
+        Assert.True(
+            Math.Abs(x - expectedX) <= LandmarkTolerance && Math.Abs(y - expectedY) <= LandmarkTolerance,
+            $"The padlock's keyhole is drawn at ({x}, {y}), and belongs at ({expectedX}, {expectedY}).");
         _display.Click(gold[0].X, gold[0].Y);
 
         GameProcess.WaitUntil(() => _game.Log.Contains("Click"));
@@ -94,6 +110,18 @@ public sealed class WindowTests : IDisposable
 
         Assert.Contains("\"result\":\"_win\"", _game.Read("analytics.jsonl").Replace(" ", ""));
         Assert.DoesNotContain(_game.Log, line => line.StartsWith("ERROR"));
+    }
+
+    /// <summary>
+    /// The middle of the padlock's keyhole, from the middle of its gold body across and from the gap that the keyhole
+    /// leaves in the gold down that middle.
+    /// </summary>
+    private static (float X, float Y) FindKeyhole(List<(int X, int Y)> gold)
+    {
+        int middle = (gold.Min(pixel => pixel.X) + gold.Max(pixel => pixel.X)) / 2;
+        var column = gold.Where(pixel => pixel.X == middle).Select(pixel => pixel.Y).Order().ToList();
+        var (top, bottom) = column.Zip(column.Skip(1)).DefaultIfEmpty().MaxBy(pair => pair.Second - pair.First);
+        return (middle, (top + bottom) / 2f);
     }
 
     private static bool IsVivid(Rgba color)

@@ -88,6 +88,23 @@ public sealed class InterruptionTests
     }
 
     [Fact]
+    public void AHoleDrilledWhileTheOfferWaitsToOpenKeepsItShutAndTheLevelInPlay()
+    {
+        using var run = GameRun.Playing(Wall().WithPref("booster_amount_Drill", "1"));
+        new TestPlayer(run).FillStrip();
+        run.Host.StepUntil(() => Drain.IsDue);
+        Assert.True(Strip.IsHoleFullScrew());
+
+        run.Host.Tap(Services.Get<GameBoosterController>().GetButton(eBoosterType.Drill));
+        run.Host.AfterFrame += () => Assert.True(
+            Scenes.Find<PopupOfferRevive>() is null,
+            $"Frame {Time.FrameCount}: the offer opened while the drill was at work on a new hole.");
+        run.Host.StepSeconds(3);
+
+        Assert.Equal((GameState.Playing, 1), (run.State, Strip.GetFreeHoleCount()));
+    }
+
+    [Fact]
     public void AWinFromOutsideClosesTheOfferAndCountsOnce()
     {
         using var run = GameRun.Playing(Wall());

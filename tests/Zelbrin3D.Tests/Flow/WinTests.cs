@@ -99,6 +99,23 @@ public sealed class WinTests
     }
 
     [Fact]
+    public void AClaimPressedAsTheAdGoesPaysAloneAndTheAdsLateRewardNothing()
+    {
+        using var run = GameRun.Playing(Tiny());
+        var bar = run.WinLevel().coinBar;
+        run.Click(bar.adButton);
+        run.Host.StepUntil(() => Scenes.Find<PlaceholderAdCard>() is { DoneButton.SceneObject.ActiveSelf: true });
+        run.Host.Tap(Scenes.Find<PlaceholderAdCard>()!.DoneButton);
+
+        // The reward follows the ad by a moment, time enough for a tap on the other button.
+        run.Host.StepUntil(() => Scenes.Find<PlaceholderAdCard>() is null);
+        run.Host.Tap(bar.claimButton);
+        run.WaitForNextLevel();
+
+        Assert.Equal(100 + CoinBar.BASE_COINS, PersistentData.Coin);
+    }
+
+    [Fact]
     public void AnOlderLevelLeadsToTheOneAfterItAndLeavesTheStoredLevelAlone()
     {
         using var run = GameRun.Playing(Tiny(level: 7).WithRemote("level_show_interstitial_popup_win_click_next_level", "99"));

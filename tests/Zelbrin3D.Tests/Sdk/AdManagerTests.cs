@@ -60,6 +60,23 @@ public sealed class AdManagerTests : IDisposable
         Assert.Equal(isShown ? [] : ["closed"], _calls);
     }
 
+    [Fact]
+    public void EachInterstitialAsksForTheNextSoThatTwoSpacedPastTheIntervalBothShow()
+    {
+        _rig.Start("""{"ads_interval": "20"}""", seconds: 11);
+        for (int chance = 0; chance < 2; chance++)
+        {
+            // The SDK has ready what it was asked to load since the last show, and nothing else.
+            if (_sdk.Loads.Remove(Interstitial))
+                _sdk.Ready.Add(Interstitial);
+            _rig.Ads.ShowInterstitial("next_level", Noting("closed"));
+            _sdk.Handlers[Interstitial].Hidden!();
+            _rig.Host.StepSeconds(20.1f);
+        }
+
+        Assert.Equal([Interstitial, Interstitial], _sdk.Shows);
+    }
+
     [Theory]
     [InlineData(Interstitial)]
     [InlineData(Rewarded)]
