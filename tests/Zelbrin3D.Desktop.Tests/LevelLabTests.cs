@@ -38,4 +38,20 @@ public sealed class LevelLabTests : IDisposable
 
         Assert.Equal((1, "", $"ERROR cube: not played, as check refuses it: {PaleLine}"), (code, output, errors.Trim()));
     }
+
+    /// <summary>
+    /// Castle takes its first screw out at once and goes on taking them out for far longer than this limit, so only a
+    /// limit on the whole play stops it; the second seed is then never played, and not counted.
+    /// </summary>
+    [Fact]
+    public void PlayGivesUpAPlayPastItsTimeAndFailsCountingOnlyTheSeedsPlayed()
+    {
+        const string Verdict = "castle             won 0/1  seeds   GAVE UP on 1: "
+            + "The player was still busy after 0.2 s of its own processor time";
+        string castle = Path.Combine(_game.ProgramFolder, "content", "levels", "castle.json");
+
+        var (code, output, _) = _game.RunLevelLab("play", castle, "--seeds", "2", "--most-ms", "200");
+
+        Assert.Equal((1, Verdict), (code, output.Split(": frame ")[0].TrimEnd()));
+    }
 }

@@ -16,13 +16,21 @@ internal sealed class PlayCommand : Command
         // No deal at all would be a pass that tried nothing.
         var count = new WholeNumberOption("--seeds", byDefault: 10, least: 1) { Description = "How many deals to play." };
         var first = new WholeNumberOption("--first-seed", byDefault: 1) { Description = "The first deal's seed." };
+        // Hidden, as only a test wants another limit: one far below a play, to see a level that plays on given up.
+        var mostTime = new WholeNumberOption("--most-ms", byDefault: (int)MostTimeAPlay.TotalMilliseconds, least: 1)
+        {
+            Description = "The processor time in milliseconds that one deal may use.",
+            Hidden = true,
+        };
         Add(files);
         Add(count);
         Add(first);
+        Add(mostTime);
         SetAction(given =>
         {
             int[] seeds = [.. Enumerable.Range(given.GetValue(first), given.GetValue(count))];
-            return files.TryEach(given, draft => IsPlayable(draft) && Report(draft.Layout, seeds));
+            var limit = TimeSpan.FromMilliseconds(given.GetValue(mostTime));
+            return files.TryEach(given, draft => IsPlayable(draft) && Report(draft.Layout, seeds, limit));
         });
     }
 
@@ -41,17 +49,19 @@ internal sealed class PlayCommand : Command
 
     /// <summary>
     /// False when the player got stuck, which is a fault of the level and not bad luck, or when it gave up: the seeds after
-    /// that are not played, as each could take as long.
+    /// that are not played, as each could take as long, and the wins are counted out of the seeds that were.
     /// </summary>
-    private static bool Report(LevelLayout layout, int[] seeds)
+    private static bool Report(LevelLayout layout, int[] seeds, TimeSpan mostTime)
     {
         List<int> won = [], stuck = [];
         string? gaveUp = null;
+        int played = 0;
         foreach (int seed in seeds)
         {
+            played++;
             try
             {
-                var result = Play(layout, seed);
+                var result = Play(layout, seed, mostTime);
                 if (result == PlayResult.Won)
                     won.Add(seed);
                 else if (result == PlayResult.Stuck)
@@ -64,14 +74,14 @@ internal sealed class PlayCommand : Command
             }
         }
 
-        Console.WriteLine($"{layout.Name,-18} won {won.Count}/{seeds.Length}  seeds {string.Join(' ', won)}"
+        Console.WriteLine($"{layout.Name,-18} won {won.Count}/{played}  seeds {string.Join(' ', won)}"
             + (stuck.Count > 0 ? $"  STUCK on {string.Join(' ', stuck)}" : "") + gaveUp);
         return stuck.Count == 0 && gaveUp is null;
     }
 
-    private static PlayResult Play(LevelLayout layout, int seed)
+    private static PlayResult Play(LevelLayout layout, int seed, TimeSpan mostTime)
     {
         using var run = GameRun.Playing(GameSetup.AtLevel(1).WithLevel(layout) with { Seed = seed });
-        return new TestPlayer(run) { MostTime = MostTimeAPlay }.Play();
+        return new TestPlayer(run) { MostTime = mostTime }.Play();
     }
 }

@@ -20,9 +20,9 @@ public sealed class TestPlayer(GameRun run)
     private readonly PlayerHand _hand = new(run.Host);
 
     /// <summary>
-    /// The machine's time that one play may take, or none. A level of many bodies can cost milliseconds a frame, so that
-    /// it plays for minutes within <see cref="MostFrames"/>; a designer waiting on it is better told. The tests set none,
-    /// as a machine that is busy with other work plays more slowly.
+    /// The processor time that one play may use, or none. A level of many bodies can cost milliseconds a frame, so that
+    /// it plays for minutes within <see cref="MostFrames"/>; a designer waiting on it is better told. It counts only the
+    /// play's own time, so a machine that is busy with other work gives the same verdict.
     /// </summary>
     public TimeSpan? MostTime { get; init; }
 
@@ -51,7 +51,7 @@ public sealed class TestPlayer(GameRun run)
     public PlayResult Play(Func<bool>? until = null)
     {
         int start = Time.FrameCount;
-        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var clockedIn = ProcessorTime.OfThisThread();
         for (int fruitless = 0; fruitless < PatienceInShakes;)
         {
             if (IsCleared)
@@ -63,10 +63,10 @@ public sealed class TestPlayer(GameRun run)
                 return PlayResult.OutOfHoles;
             if (Time.FrameCount - start > MostFrames)
                 throw new TimeoutException($"The player was still busy after {MostFrames} frames: {DescribeGame()}.");
-            if (clock.Elapsed > MostTime)
+            if (MostTime is { } most && ProcessorTime.OfThisThread() - clockedIn > most)
             {
                 throw new TimeoutException(
-                    $"The player was still busy after {MostTime.Value.TotalSeconds:0} s of the machine's time: {DescribeGame()}.");
+                    $"The player was still busy after {most.TotalSeconds:0.###} s of its own processor time: {DescribeGame()}.");
             }
 
             int before = ScrewsOnBoard().Count();
