@@ -7,19 +7,11 @@ public static class Log
 {
     private const string FileName = "game.log";
 
-    private static readonly PerRun<HashSet<string>> ToldOnce = new(() => []);
     private static readonly PerRun<ConditionalWeakTable<Exception, object?>> ToldErrors = new(() => []);
 
     private static StreamWriter? _file;
 
     public static void Info(string message, EngineObject? context = null) => Write(false, message, context);
-
-    /// <summary>Logs a line the first time in a run, for what is read again and again and stays the same all the run.</summary>
-    public static void InfoOnce(string message)
-    {
-        if (ToldOnce.Value.Add(message))
-            Info(message);
-    }
 
     public static void Error(string message, EngineObject? context = null) => Write(true, message, context);
 

@@ -29,7 +29,7 @@ public class VPrefs<T>(string key, T defaultValue)
         }
         catch (Exception error) when (error is JsonException or NotSupportedException)
         {
-            Log.InfoOnce($"The preference \"{key}\" is not a {typeof(T).Name}, so its default value is used.");
+            Log.Info($"The preference \"{key}\" is not a {typeof(T).Name}, so its default value is used.");
             return defaultValue;
         }
     }

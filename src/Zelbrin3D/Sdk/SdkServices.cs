@@ -37,23 +37,19 @@ public static class SdkServices
     }
 
     /// <summary>
-    /// The keys that the server may set; docs/remote-values.md describes each. A number is refused only where no reading of
-    /// it makes sense: a zero interval, and rates of 0 and 1, may well be meant.
+    /// The keys that the server may set; docs/remote-values.md describes each. A number that parses is refused only where no
+    /// reading of it makes sense: a reduce rate below 0.
     /// </summary>
     private static RemoteConfigData[] Bindings() =>
     [
-        // A negative interval means nothing, and the gate would wait none: the most ads, where perhaps none were meant.
-        RemoteConfigData.Refusing("ads_interval", Shared.Assets.AdsInterval, seconds => seconds < 0 ? NotNegative : null),
+        new("ads_interval", Shared.Assets.AdsInterval),
         new("show_banner", Shared.Assets.IsShowBanner),
         new("show_coin_bar", Shared.Assets.IsShowCoinBar),
         new("show_intro", Shared.Assets.IsShowIntro),
 
         // Raised to the power of the play streak, a rate below 0 would flip the difficulty's sign on every other retry.
         RemoteConfigData.Refusing("reduce_rate", Shared.Assets.ReduceRate, rate => rate < 0 ? NotNegative : null),
-
-        // The rating follows a win, and no level before the first can be won: the player would never be asked there.
-        RemoteConfigData.Refusing("rate_levels", Shared.Assets.RateLevels, list =>
-            RateGameService.ReadLevels(list)?.Any(level => level < 1) == true ? "names a level below 1" : null),
+        new("rate_levels", Shared.Assets.RateLevels),
         new("levels", Shared.Assets.RemoteLevels),
         new("difficulty", Shared.Assets.RemoteDifficulty),
     ];

@@ -180,26 +180,24 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
-    public void AValueThatIsNotOfItsTypeIsToldOnceARun()
+    public void AValueThatIsNotOfItsTypeIsToldAtEveryRead()
     {
         File.WriteAllText(PrefsFile, """{"sound": 1e400, "music": "yes"}""");
         Restart(_folder);
         var sound = new PrefsBool("sound", true);
-        for (int read = 0; read < 4; read++)
+        for (int read = 0; read < 2; read++)
         {
             Assert.True(sound.Value && new PrefsBool("music", true).Value);
             Host.Step();
         }
 
-        Assert.Equal(
-            ["The preference \"sound\" is not a Boolean, so its default value is used.",
-                "The preference \"music\" is not a Boolean, so its default value is used."],
-            Host.Infos.Where(line => line.StartsWith("The preference")));
-
-        // A new run tells it again.
-        Restart(_folder);
-        Assert.True(sound.Value);
-        Assert.Single(Host.Infos, line => line.StartsWith("The preference"));
+        string[] eachRead =
+        [
+            "The preference \"sound\" is not a Boolean, so its default value is used.",
+            "The preference \"music\" is not a Boolean, so its default value is used.",
+        ];
+        Assert.Equal([.. eachRead, .. eachRead], Host.Infos.Where(line => line.StartsWith("The preference")));
+        Assert.Equal("yes", Preferences.Get("music"));
     }
 
     [Theory]

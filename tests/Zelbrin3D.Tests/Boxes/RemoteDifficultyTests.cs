@@ -33,22 +33,19 @@ public class RemoteDifficultyTests
         Assert.Null(remote.GetDifficultConfig(1));
     }
 
-    /// <summary>An entry for no level costs only itself, and is named; the entries beside it still count.</summary>
+    /// <summary>Levels count from 1, so such an entry is kept but never asked for; the entries beside it still count.</summary>
     [Theory]
     [InlineData(0)]
     [InlineData(-1)]
-    public void AnEntryBeforeTheFirstLevelIsNamedAndLeftOut(int level)
+    public void AnEntryBeforeTheFirstLevelIsKeptInSilence(int level)
     {
         using var rig = BoardRig.Stacks("R");
         var (text, remote) = (Shared.Assets.RemoteDifficulty, Services.Get<IDifficultConfigOverride>());
 
         text.Value = Text((1, Flat(4)), (level, Flat(5)), (2, Flat(6)));
 
-        Assert.Equal(
-            $"Error in DifficultConfigRemote : datas[1] is for level {level}, and levels count from 1, so it is left out.",
-            Assert.Single(rig.Host.Errors));
-        rig.Host.Errors.Clear();
-        Assert.Equal([4f, 6f, null], new[] { 1, 2, level }.Select(each => remote.GetDifficultConfig(each)?.GetDifficult(0.5f)));
+        Assert.Empty(rig.Host.Errors);
+        Assert.Equal([4f, 6f, 5f], new[] { 1, 2, level }.Select(each => remote.GetDifficultConfig(each)?.GetDifficult(0.5f)));
     }
 
     [Fact]

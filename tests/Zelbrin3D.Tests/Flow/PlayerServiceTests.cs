@@ -22,6 +22,25 @@ public sealed class PlayerServiceTests : IDisposable
         Assert.Equal("7.0", Preferences.Get("coin"));
     }
 
+    /// <summary>A damaged stored value is told at every read, as the player's data and the booster stock read it.</summary>
+    [Fact]
+    public void AStoredValueOfTheWrongTypeIsToldAtEveryRead()
+    {
+        Preferences.Set("sound", "maybe");
+        Preferences.Set("booster_amount_Drill", "many");
+        var boosters = Services.Get<IBoosterPersistentData>();
+        int before = _run.Host.Infos.Count;
+
+        Assert.Equal(
+            (true, true, 0, 0),
+            (PersistentData.Sound, PersistentData.Sound,
+                boosters.GetBoosterAmount(eBoosterType.Drill), boosters.GetBoosterAmount(eBoosterType.Drill)));
+
+        const string Sound = "The preference \"sound\" is not a Boolean, so its default value is used.";
+        const string Drill = "The preference \"booster_amount_Drill\" cannot be read, so its default value is used.";
+        Assert.Equal([Sound, Sound, Drill, Drill], _run.Host.Infos.Skip(before));
+    }
+
     [Fact]
     public void EveryStartSinceTheLastWinEasesTheDifficulty()
     {

@@ -51,6 +51,8 @@ public sealed class RatingTests
     [InlineData("2, 7", new[] { 2, 7 })]
     [InlineData("2,,7", new[] { 3, 5, 10 })]
     [InlineData("2,99999999999", new[] { 3, 5, 10 })]
+    [InlineData("0", new int[0])]
+    [InlineData("-1,3", new[] { 3 })]
     public void TheServerMayReplaceTheRatingLevels(string remote, int[] expected)
     {
         using var run = GameRun.Playing(Unrated(2).WithRemote("rate_levels", remote));

@@ -31,6 +31,7 @@ public sealed class AdManagerTests : IDisposable
     [InlineData("10 reward 15 reward 5.1", true)]
     [InlineData("10 unready", true)]
     [InlineData("10 reward 0.1", true, 0)]
+    [InlineData("10 reward 0.1", true, -5)]
     [InlineData("10 show hide 89.9", false, null)]
     [InlineData("10 show hide 90.1", true, null)]
     public void TheGatePacesInterstitials(string history, bool isShown, int? interval = 20)

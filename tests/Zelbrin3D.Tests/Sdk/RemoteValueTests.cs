@@ -54,14 +54,17 @@ public sealed class RemoteValueTests : IDisposable
         Assert.True(_rig.Analytics.IsDataFetched);
     }
 
-    /// <summary>A number that would play plainly wrong goes as one that does not parse; the values at the edge stay.</summary>
+    /// <summary>
+    /// A negative rate would play plainly wrong and goes as one that does not parse. A negative interval waits none, and a
+    /// rating level below 1 is never reached, so the server may mean either: they are bound, in silence.
+    /// </summary>
     [Theory]
-    [InlineData("ads_interval", "-5", 90, "\"-5\" must be 0 or more")]
+    [InlineData("ads_interval", "-5", -5, null)]
     [InlineData("ads_interval", "0", 0, null)]
     [InlineData("reduce_rate", "-0.5", 0.9f, "\"-0.5\" must be 0 or more")]
     [InlineData("reduce_rate", "0", 0f, null)]
     [InlineData("reduce_rate", "1", 1f, null)]
-    [InlineData("rate_levels", "4,0", "", "\"4,0\" names a level below 1")]
+    [InlineData("rate_levels", "4,0", "4,0", null)]
     [InlineData("rate_levels", "1", "1", null)]
     public void ANumberThatWouldPlayPlainlyWrongLeavesTheDefault(string key, string text, object expected, string? complaint)
     {

@@ -33,7 +33,7 @@ public sealed class PersistentDataBooster : IBoosterPersistentData
         }
         catch (JsonException)
         {
-            Log.InfoOnce($"The preference \"{prefs.GetPrefKey(boosterType)}\" cannot be read, so its default value is used.");
+            Log.Info($"The preference \"{prefs.GetPrefKey(boosterType)}\" cannot be read, so its default value is used.");
             return default;
         }
     }

@@ -8,8 +8,6 @@ public sealed class DifficultConfigRemote : ZelbrinConfig, IDifficultConfigOverr
 {
     public const string CONFIG_NAME = "DifficultConfigRemote";
 
-    private const int FirstLevel = 1;
-
     private readonly Dictionary<int, DifficultConfig> _configDict = [];
 
     public required SharedVariable<string> diffConfigRemoteData { get; init; }
@@ -58,21 +56,9 @@ public sealed class DifficultConfigRemote : ZelbrinConfig, IDifficultConfigOverr
             throw new FormatException($"Error in DifficultConfigRemote : {error.Message}", error);
         }
 
-        for (int i = 0; i < entries.Length; i++)
-        {
-            if (entries[i] is not { } entry)
-                continue;
-
-            // Levels count from 1, so such an entry was meant for no level: it is named, for the server to be mended.
-            if (entry.levelIndex < FirstLevel)
-            {
-                Log.Error($"Error in DifficultConfigRemote : datas[{i}] is for level {entry.levelIndex}, and levels count "
-                    + $"from {FirstLevel}, so it is left out.");
-                continue;
-            }
-
+        // An entry for a level below 1 is kept like any other; no level asks for it.
+        foreach (var entry in entries.OfType<DifficultConfigStrData>())
             _configDict[entry.levelIndex] = ReadEntry(entry);
-        }
     }
 
     public sealed record DifficultConfigRemoteData(DifficultConfigStrData?[]? datas);

@@ -49,25 +49,21 @@ public sealed class RateGameService : Component, IRateGameService
 
     protected override void OnDestroy() => levelRateGame.Changed -= OnRateGameLevelRemoteChange;
 
-    /// <summary>A list with any piece that is not a number is ignored whole.</summary>
+    /// <summary>
+    /// A list with any piece that is not a number is ignored whole, in silence. Levels below 1 are kept: no win reaches
+    /// them, so "0" is how the server says never to ask.
+    /// </summary>
     public void OnRateGameLevelRemoteChange(string data)
-    {
-        if (ReadLevels(data) is { } levels)
-            _levelRateGame = levels;
-    }
-
-    /// <summary>The levels of a list separated by commas, or null when a piece is not a number.</summary>
-    public static int[]? ReadLevels(string data)
     {
         List<int> levels = [];
         foreach (string piece in data.Split(','))
         {
             if (!int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out int level))
-                return null;
+                return;
             levels.Add(level);
         }
 
-        return [.. levels];
+        _levelRateGame = [.. levels];
     }
 
     public void ShowPopup1()
