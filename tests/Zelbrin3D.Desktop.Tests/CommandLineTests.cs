@@ -46,6 +46,9 @@ public sealed partial class CommandLineTests : IDisposable
     [InlineData("export-screws takes no --seed.", Game, "export-screws", "cube.json", "--seed", "1")]
     [InlineData("export-screws takes no --seed.", Game, "export-screws", "--seed", "1", "cube.json")]
     [InlineData("analyze takes no --seed.", Game, "analyze", "table.json", "--seed=1")]
+    [InlineData("--out needs the name of a folder, and \"\" names none.", Game, "export-screws", "cube.json", "--out", "")]
+    [InlineData("--out needs the name of a folder, and \"\" names none.", Game, "analyze", "table.json", "--out", "")]
+    [InlineData("--out needs the name of a file, and \"\" names none.", Lab, "sheet", "cube.json", "--out", "")]
     public void AMistakeInTheCommandLineIsOneLineBeforeTheUsage(string line, string program, params string[] arguments)
     {
         _game.Write("cube.json", Cube);
@@ -140,6 +143,8 @@ public sealed partial class CommandLineTests : IDisposable
         "analyze", "table.json", "--out", "afile/inside")]
     [InlineData("/proc/level_analysis.csv: the file cannot be written (", Game, "analyze", "table.json", "--out", "/proc")]
     [InlineData("afile: is a file, not a folder to write into", Game, "export-screws", "cube.json", "--out", "afile")]
+    [InlineData("/dev/full: is a device or a pipe, not a folder to write into",
+        Game, "export-screws", "cube.json", "--out", "/dev/full")]
     [InlineData("{home}/taken/cube.json: is a folder, not a file to write", Game, "export-screws", "cube.json", "--out", "taken")]
     [InlineData("/proc/cube.json: the file cannot be written (", Game, "export-screws", "cube.json", "--out", "/proc")]
     [InlineData("afile: is a file, not a folder to write into", Game, "screenshots", "cube.json", "--out", "afile")]
