@@ -12,16 +12,22 @@ public static class CommandLineRun
 {
     public static int Invoke(RootCommand root, IReadOnlyList<string> args)
     {
+        // Text made of such a word names another path than the one meant, so nothing is made of it, nor usage shown.
+        if (RawWords.NotUtf8(args) is { Count: > 0 } notUtf8)
+        {
+            foreach (string word in notUtf8)
+                ErrorLine.Write($"{word}: the path is not valid UTF-8");
+            return 1;
+        }
+
         var given = root.Parse(args);
         var unknown = UnknownOptions(given);
-
-        // The parser gives an unknown option a file's place, and so calls the file unknown: it is asked again without them.
-        var rest = unknown.Count == 0 ? given : root.Parse(
-            [.. given.Tokens.Where((_, index) => !unknown.Exists(option => option.Index == index || option.ValueIndex == index))
-                .Select(token => token.Value)]);
+        var (rest, missingFiles) = WithoutUnknownOptions(root, given, unknown);
+        (rest, var surplus) = WithoutFilesThatNameNothing(root, rest);
         List<string> lines =
         [
             .. unknown.Select(option => Describe(given.Tokens[option.Index].Value, given.CommandResult.Command, root)),
+            .. missingFiles.Concat(surplus).Select(file => $"{file}: the file does not exist"),
             .. RootOptionsGivenToOthers(given, root), .. rest.Errors.Select(error => error.Message),
         ];
         if (lines.Count == 0)
@@ -38,6 +44,45 @@ public static class CommandLineRun
         return 1;
     }
 
+    /// <summary>
+    /// The parser gives an unknown option a file's place, and so calls the file unknown: it is asked again without them.
+    /// The word after one is taken for its value, unless the command then lacks a file: the word is that file, and as it
+    /// names nothing, it is given back to be named as missing.
+    /// </summary>
+    private static (ParseResult Parse, string[] MissingFiles) WithoutUnknownOptions(
+        RootCommand root, ParseResult given, List<(int Index, int? ValueIndex)> unknown)
+    {
+        if (unknown.Count == 0)
+            return (given, []);
+
+        int[] options = [.. unknown.Select(option => option.Index)];
+        int[] values = [.. unknown.Select(option => option.ValueIndex).OfType<int>()];
+        var rest = Without(root, given, [.. options, .. values]);
+        var withFiles = Without(root, given, options);
+        return values.Length > 0 && withFiles.Errors.Count < rest.Errors.Count
+            ? (withFiles, [.. values.Select(index => given.Tokens[index].Value)])
+            : (rest, []);
+    }
+
+    /// <summary>
+    /// After "--" every word is a file, even one that is spelt as an option. One that names nothing and that no command
+    /// takes is named as missing, and the parser, which would guess at an option for it, is asked again without it.
+    /// </summary>
+    private static (ParseResult Parse, string[] Surplus) WithoutFilesThatNameNothing(RootCommand root, ParseResult given)
+    {
+        var tokens = given.Tokens;
+        var placed = PlacedTokens(given.RootCommandResult).ToHashSet<object>(ReferenceEqualityComparer.Instance);
+        int dashes = tokens.ToList().FindIndex(token => token.Type == TokenType.DoubleDash);
+        int[] surplus = dashes < 0 ? [] : [.. Enumerable.Range(dashes + 1, tokens.Count - dashes - 1)
+            .Where(index => !placed.Contains(tokens[index]) && !Path.Exists(tokens[index].Value))];
+        return surplus.Length == 0
+            ? (given, [])
+            : (Without(root, given, surplus), [.. surplus.Select(index => tokens[index].Value)]);
+    }
+
+    private static ParseResult Without(RootCommand root, ParseResult given, int[] indices) =>
+        root.Parse([.. given.Tokens.Where((_, index) => !indices.Contains(index)).Select(token => token.Value)]);
+
     /// <summary>A word that no command or option takes, and that looks like an option, is one that was mistyped.</summary>
     public static bool LooksLikeOption(string word) => word.StartsWith('-');
 
@@ -51,7 +96,7 @@ public static class CommandLineRun
         int end = tokens.ToList().FindIndex(token => token.Type == TokenType.DoubleDash) is var dashes and >= 0
             ? dashes
             : tokens.Count;
-        var optionValues = OptionResults(given.RootCommandResult).SelectMany(option => option.Tokens)
+        var optionValues = PlacedTokens(given.RootCommandResult, optionsOnly: true)
             .ToHashSet<object>(ReferenceEqualityComparer.Instance);
 
         List<(int, int?)> unknown = [];
@@ -68,11 +113,12 @@ public static class CommandLineRun
             && LooksLikeOption(token.Value) == isOption && !Path.Exists(token.Value);
     }
 
-    private static IEnumerable<OptionResult> OptionResults(SymbolResult result) =>
+    /// <summary>The words that the parse gave to an option as its value, or to a command's argument.</summary>
+    private static IEnumerable<Token> PlacedTokens(SymbolResult result, bool optionsOnly = false) =>
         result switch
         {
-            OptionResult option => [option],
-            CommandResult command => command.Children.SelectMany(OptionResults),
+            CommandResult command => command.Children.SelectMany(child => PlacedTokens(child, optionsOnly)),
+            OptionResult or ArgumentResult when !optionsOnly || result is OptionResult => result.Tokens,
             _ => [],
         };
 

@@ -4,14 +4,18 @@ namespace Zelbrin3D.CommandLine;
 public static class OutputPlace
 {
     /// <summary>
-    /// Before the work, refuses a folder to write into that is a file, and a file to write that is a folder. A folder
-    /// that does not exist is not refused: the tool makes it when it writes.
+    /// Before the work, refuses a folder to write into that is a file, a device or a pipe, and a file to write that is a
+    /// folder. A folder that does not exist is not refused: the tool makes it when it writes.
     /// </summary>
     public static void Check(string folder, params IEnumerable<string> files)
     {
         folder = Path.TrimEndingDirectorySeparator(folder);
         if (File.Exists(folder))
-            throw new OutputPlaceException(folder, "is a file, not a folder to write into");
+        {
+            string what = FileKind.InPlaceOfAFile(folder) ?? "a file";
+            throw new OutputPlaceException(folder, $"is {what}, not a folder to write into");
+        }
+
         foreach (string file in files.Where(Directory.Exists))
             throw new OutputPlaceException(file, "is a folder, not a file to write");
     }

@@ -22,7 +22,10 @@ public sealed partial class CommandLineTests : IDisposable
         AssertOneLine("needs OpenGL 3.3", _game.Run(display));
     }
 
-    /// <summary>A mistake in the command line, of the game or of the level tool, is one line, and the usage follows.</summary>
+    /// <summary>
+    /// A mistake in the command line, of the game or of the level tool, is one line, and the usage follows. A file that the
+    /// mistake hid is named too, as it would be next.
+    /// </summary>
     [Theory]
     [InlineData("Unrecognized command or argument '--fullscreen'.", Game, "--fullscreen")]
     [InlineData("--data-dir needs the name of a folder, and \"\" names none.", Game, "--data-dir", "")]
@@ -46,23 +49,35 @@ public sealed partial class CommandLineTests : IDisposable
     [InlineData("export-screws takes no --seed.", Game, "export-screws", "cube.json", "--seed", "1")]
     [InlineData("export-screws takes no --seed.", Game, "export-screws", "--seed", "1", "cube.json")]
     [InlineData("analyze takes no --seed.", Game, "analyze", "table.json", "--seed=1")]
-    public void AMistakeInTheCommandLineIsOneLineBeforeTheUsage(string line, string program, params string[] arguments)
+    [InlineData("Unrecognized command or argument '-x'.", Game, "export-screws", "-x", "cube.json", "--out", "X")]
+    [InlineData("Unrecognized command or argument '--fast'.\nnofile.json: the file does not exist",
+        Lab, "check", "--fast", "nofile.json")]
+    [InlineData("--out needs the name of a folder, and \"\" names none.", Game, "export-screws", "cube.json", "--out", "")]
+    [InlineData("--out needs the name of a folder, and \"\" names none.", Game, "analyze", "table.json", "--out", "")]
+    [InlineData("--out needs the name of a file, and \"\" names none.", Lab, "sheet", "cube.json", "--out", "")]
+    public void AMistakeInTheCommandLineIsOneLineBeforeTheUsage(string lines, string program, params string[] arguments)
     {
         _game.Write("cube.json", Cube);
         _game.Write("table.json", """{ "game_level": [] }""");
 
         var (exitCode, output, errors) = Run(program, arguments);
 
-        Assert.Equal((1, $"ERROR {line}"), (exitCode, Assert.Single(errors.Trim().Split('\n'))));
+        Assert.Equal(lines.Split('\n').Select(line => $"ERROR {line}"), errors.Trim().Split('\n'));
+        Assert.Equal(1, exitCode);
         Assert.Contains("Usage:", output);
         Assert.Equal(
             ["cube.json", "table.json"], Directory.EnumerateFileSystemEntries(_game.Folder).Select(Path.GetFileName).Order());
     }
 
-    /// <summary>After "--" every word is a file, even one whose name begins with a dash.</summary>
+    /// <summary>
+    /// After "--" every word is a file, even one whose name begins with a dash or that is spelt as an option, and no
+    /// option is guessed at for it.
+    /// </summary>
     [Theory]
     [InlineData(Game, "out/-cube.json", "", "export-screws", "--out", "out", "--", "-cube.json")]
     [InlineData(Game, null, "ERROR -barn.json: the file does not exist", "export-screws", "--", "-barn.json")]
+    [InlineData(Game, null, "ERROR --out: the file does not exist\nERROR DIR: the file does not exist",
+        "export-screws", "--", "-cube.json", "--out", "DIR")]
     [InlineData(Lab, "out/sheet.png", "", "sheet", "--out", "out/sheet.png", "--", "-cube.json")]
     public void AFileWhoseNameBeginsWithADashIsNamedAfterTwoDashes(
         string program, string? written, string errors, params string[] arguments)
@@ -74,6 +89,27 @@ public sealed partial class CommandLineTests : IDisposable
 
         Assert.Equal((written is null ? 1 : 0, errors), (result.ExitCode, result.Errors.Trim()));
         Assert.Equal(written is not null, written is not null && File.Exists(Path.Combine(_game.Folder, written)));
+        Assert.DoesNotContain("Did you mean", result.Output);
+    }
+
+    /// <summary>
+    /// The bytes of a path that are not UTF-8 would reach the program as U+FFFD, and so name another path: the game and the
+    /// tool refuse it in one line, before anything is made.
+    /// </summary>
+    [Theory]
+    [InlineData("prog\\xFF", Game, "--data-dir", "prog\\0377")]
+    [InlineData("bad\\xFF.json", Lab, "check", "bad\\0377.json")]
+    [InlineData("out\\xFF", Game, "export-screws", "cube.json", "--out", "out\\0377")]
+    [InlineData("--out=out\\xFF\\xC3", Game, "export-screws", "cube.json", "--out=out\\0377\\0303")]
+    public void APathThatIsNotUtf8IsOneLineAndMakesNothing(string word, string program, params string[] arguments)
+    {
+        _game.Write("cube.json", Cube);
+        _game.WordsHoldEscapedBytes = true;
+
+        var (exitCode, output, errors) = Run(program, arguments);
+
+        Assert.Equal((1, $"ERROR {word}: the path is not valid UTF-8", ""), (exitCode, errors.Trim(), output));
+        Assert.Equal(["cube.json"], Directory.EnumerateFileSystemEntries(_game.Folder).Select(Path.GetFileName));
     }
 
     /// <summary>
@@ -140,6 +176,8 @@ public sealed partial class CommandLineTests : IDisposable
         "analyze", "table.json", "--out", "afile/inside")]
     [InlineData("/proc/level_analysis.csv: the file cannot be written (", Game, "analyze", "table.json", "--out", "/proc")]
     [InlineData("afile: is a file, not a folder to write into", Game, "export-screws", "cube.json", "--out", "afile")]
+    [InlineData("/dev/full: is a device or a pipe, not a folder to write into",
+        Game, "export-screws", "cube.json", "--out", "/dev/full")]
     [InlineData("{home}/taken/cube.json: is a folder, not a file to write", Game, "export-screws", "cube.json", "--out", "taken")]
     [InlineData("/proc/cube.json: the file cannot be written (", Game, "export-screws", "cube.json", "--out", "/proc")]
     [InlineData("afile: is a file, not a folder to write into", Game, "screenshots", "cube.json", "--out", "afile")]

@@ -17,7 +17,12 @@ internal sealed class SheetCommand : Command
     public SheetCommand() : base("sheet", "Paint levels side by side on a labelled contact sheet.")
     {
         var files = new LevelFilesArgument();
-        var output = new Option<string>("--out") { Description = "The PNG to write.", Required = true };
+        var output = new Option<string>("--out")
+        {
+            Description = "The PNG to write.",
+            Required = true,
+            Validators = { EmptyName.Refuse("a file") },
+        };
         var size = new WholeNumberOption("--size", byDefault: 300) { Description = "The width of one picture." };
         var back = new Option<bool>("--back") { Description = "Also show each level from behind and below." };
         Add(files);

@@ -6,7 +6,7 @@ namespace Halvane.Engine;
 /// Tells a device, a pipe or a socket from a file before anything opens it: opening a pipe waits for a writer that may
 /// never come, and a device such as /dev/zero never ends.
 /// </summary>
-internal static class FileKind
+public static class FileKind
 {
     private const int CurrentFolder = -100;
     private const uint TypeOnly = 0x1;

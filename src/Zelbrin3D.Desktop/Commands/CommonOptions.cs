@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 
 namespace Zelbrin3D.Desktop;
 
@@ -8,7 +7,7 @@ internal static class CommonOptions
 {
     public static Option<string> DataDir { get; } = new("--data-dir")
     {
-        Validators = { RefuseEmptyFolder },
+        Validators = { EmptyName.Refuse("a folder") },
         Description = "The folder for progress, logs and events",
         HelpName = "DIR",
         DefaultValueFactory = _ => Path.Combine(
@@ -29,11 +28,4 @@ internal static class CommonOptions
 
     public static DesktopHost OpenHost(ParseResult arguments) => new(ZelbrinGame.Title,
         platform => new RunOptions(platform, arguments.GetValue(DataDir), SeedOf(arguments)) { ErrorOutput = Console.Error });
-
-    // No name is no folder at all, unlike a folder that cannot be written, so the game does not start.
-    private static void RefuseEmptyFolder(OptionResult result)
-    {
-        if (result.GetValueOrDefault<string>() is "")
-            result.AddError("--data-dir needs the name of a folder, and \"\" names none.");
-    }
 }

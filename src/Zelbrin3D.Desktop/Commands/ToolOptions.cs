@@ -7,6 +7,7 @@ internal static class ToolOptions
 {
     public static Option<string> Out(string byDefault) => new("--out")
     {
+        Validators = { EmptyName.Refuse("a folder") },
         Description = $"The folder to write to; by default {byDefault}",
         HelpName = "DIR",
     };

@@ -11,6 +11,9 @@ public sealed class GameProcess : IDisposable
     /// <summary>The commands of the designers' tools, which keep no data and take no data folder.</summary>
     private static readonly string[] Tools = ["dev", "screenshots", "export-screws", "analyze", "generate-records"];
 
+    /// <summary>Hands each word over as the bytes that printf's %b makes of it.</summary>
+    private const string PrintfEachWord = """for word; do set -- "$@" "$(printf '%b' "$word")"; shift; done; exec "$@" """;
+
     private readonly bool _ownsFolder;
     private Process? _process;
     private Task<string>? _output, _errors;
@@ -26,6 +29,12 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>Where the program's files lie; a test that damages them runs a copy.</summary>
     public string ProgramFolder { get; set; } = AppContext.BaseDirectory;
+
+    /// <summary>
+    /// Whether the words given hold escapes such as \0377, made into bytes by a shell: a word that is not UTF-8 can be
+    /// given no other way, since the words of a process started from here are text.
+    /// </summary>
+    public bool WordsHoldEscapedBytes { get; set; }
 
     public string[] Log => Read("game.log").Split('\n');
 
@@ -70,8 +79,10 @@ public sealed class GameProcess : IDisposable
 
     private GameProcess Start(string programFile, VirtualDisplay? display, string[] arguments)
     {
-        string program = Path.Combine(ProgramFolder, programFile);
-        var start = new ProcessStartInfo("dotnet", [program, .. arguments])
+        string[] command = ["dotnet", Path.Combine(ProgramFolder, programFile), .. arguments];
+        if (WordsHoldEscapedBytes)
+            command = ["/bin/sh", "-c", PrintfEachWord, "sh", .. command];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             WorkingDirectory = Folder,
             RedirectStandardOutput = true,
