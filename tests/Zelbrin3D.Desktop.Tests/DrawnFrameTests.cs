@@ -3,7 +3,8 @@ namespace Zelbrin3D.Desktop.Tests;
 /// <summary>
 /// The first level, the stool, in a real window, read back from the screen and held against what the game's own data says
 /// belongs there: the level's colours, the light's formula and the outline's colour. Each place that is read lies well inside
-/// one surface, away from the edges that anti-aliasing blends, and is read only once the frame has stopped changing there.
+/// one surface, away from the edges that anti-aliasing blends, or runs across a bevel, whose normals turn from one face to the
+/// next; each is read only once the frame has stopped changing there.
 /// The first level has a tutorial, so it never turns by itself.
 /// </summary>
 public sealed class DrawnFrameTests : IDisposable
@@ -27,8 +28,17 @@ public sealed class DrawnFrameTests : IDisposable
     /// <summary>Where the screw on the front of the seat shows once the view is zoomed in as far as it goes.</summary>
     private static readonly PixelRect SeatScrew = new(60, 400, 200, 545);
 
+    /// <summary>
+    /// A column down the front of the seat, once the view is zoomed in: from the sliver of its top that the cushion leaves,
+    /// across the bevel, onto its rim.
+    /// </summary>
+    private static readonly PixelRect SeatTopEdge = new(400, 379, 400, 440);
+
     /// <summary>A place on the seat's rim with no screw near, once the view is zoomed in.</summary>
     private static readonly (int X, int Y) SeatRim = (330, 470);
+
+    /// <summary>The turns across one side of a round piece, which has 24, in degrees.</summary>
+    private const int OneSide = 15;
 
     /// <summary>The wheel's button that zooms in, and enough turns of it to reach the end of the slider.</summary>
     private const int ZoomIn = 4, ZoomSteps = 30;
@@ -83,6 +93,25 @@ public sealed class DrawnFrameTests : IDisposable
     }
 
     /// <summary>
+    /// A bevel is drawn as its normals say, as they turn from the face above it to the one below, with no band of its own
+    /// colour to draw a seam where it meets them. From all round the seat, some lit colour comes near almost any shade of
+    /// oak; so the column, right of the seat's middle, is held to the turns of one side that faces the camera and the right.
+    /// </summary>
+    [Fact]
+    public void TheSeatsTopBevelIsLitAsItsNormalsTurnFromItsTopToItsRim()
+    {
+        var seat = Piece("pieces[0]");
+        var frame = ZoomedIn(Launch(SeatTopEdge), SeatTopEdge);
+
+        var (first, unlit) = (
+            from turn in Enumerable.Range(0, DegreesTried)
+            where ToCamera(seat, Toward(float.DegreesToRadians(turn + OneSide / 2f), 0)) is { X: > 0, Z: < 0 }
+            select (turn, Unlit(frame, SeatTopEdge, AsLit(seat, Round(seat, 0, 90, turn, OneSide + 1)))))
+            .MinBy(fit => fit.Item2.Count);
+        AssertNone(Mismatches(SeatTopEdge, $"the seat's top, bevel and rim, turned {first} to {first + OneSide} degrees", unlit));
+    }
+
+    /// <summary>
     /// Holding a finger on a piece shows it see-through and outlines the screws that pin it. An outline is the inside of a
     /// swollen copy of the screw, so the screw's own paint still shows, in a thin ring of the outline's colour.
     /// </summary>
@@ -93,9 +122,7 @@ public sealed class DrawnFrameTests : IDisposable
         var red = ColorConfig.Load().ObjectColorConfigs.Single(color => color.colorType == eColorType.Red).screwColor;
         var paint = Palette(AsLit(red, BoardMaterials.Screw, TowardCamera));
         var outline = Palette([BoardMaterials.ScrewOutlined.OutlineColor]);
-        var unzoomed = Launch(SeatScrew);
-        _display.Xdotool("mousemove", Width / 2, Height / 2, "click", "--repeat", ZoomSteps, "--delay", 30, ZoomIn);
-        var plain = StillAfter(unzoomed, SeatScrew);
+        var plain = ZoomedIn(Launch(SeatScrew), SeatScrew);
         List<(int X, int Y)> head = [.. SeatScrew.Pixels.Where(pixel => paint.Contains(Key(plain(pixel.X, pixel.Y))))];
         Assert.True(head.Count > 1000, $"The screw on the seat shows its paint in only {head.Count} pixels.");
 
@@ -133,6 +160,13 @@ public sealed class DrawnFrameTests : IDisposable
         return Still(places);
     }
 
+    /// <summary>The screen zoomed in as far as it goes, once the place has changed and stopped changing.</summary>
+    private Func<int, int, Rgba> ZoomedIn(Func<int, int, Rgba> unzoomed, PixelRect place)
+    {
+        _display.Xdotool("mousemove", Width / 2, Height / 2, "click", "--repeat", ZoomSteps, "--delay", 30, ZoomIn);
+        return StillAfter(unzoomed, place);
+    }
+
     /// <summary>The screen, once two looks a moment apart agree in every pixel of those places: others may move on.</summary>
     private Func<int, int, Rgba> Still(params PixelRect[] places)
     {
@@ -159,10 +193,11 @@ public sealed class DrawnFrameTests : IDisposable
 
     /// <summary>
     /// The normals of a round piece that stands upright, between two heights in degrees: a side leans its normals toward its
-    /// bevelled rims, a dome from its rim to its top.
+    /// bevelled rims, a dome from its rim to its top. All the way round, or over so many turns from the first.
     /// </summary>
-    private static IEnumerable<Vector3> Round(PieceLayout piece, int lowest, int highest) =>
-        from turn in Enumerable.Range(0, DegreesTried)
+    private static IEnumerable<Vector3> Round(
+        PieceLayout piece, int lowest, int highest, int firstTurn = 0, int turns = DegreesTried) =>
+        from turn in Enumerable.Range(firstTurn, turns)
         from height in Enumerable.Range(lowest, highest - lowest + 1)
         let angle = float.DegreesToRadians(turn)
         let rise = float.DegreesToRadians(height)
@@ -194,20 +229,27 @@ public sealed class DrawnFrameTests : IDisposable
     /// Nothing when every pixel of the place is within two steps of a byte of one of those colours; otherwise a line that says
     /// how many are not, and shows the first of them.
     /// </summary>
-    private static IEnumerable<string> Mismatches(Func<int, int, Rgba> frame, PixelRect place, string what, Rgba[] colors)
+    private static IEnumerable<string> Mismatches(Func<int, int, Rgba> frame, PixelRect place, string what, Rgba[] colors) =>
+        Mismatches(place, what, Unlit(frame, place, colors));
+
+    private static IEnumerable<string> Mismatches(PixelRect place, string what, List<UnlitPixel> wrong)
     {
-        var wrong = (
-            from pixel in place.Pixels
-            let drawn = frame(pixel.X, pixel.Y)
-            let nearest = colors.MinBy(color => StepsApart(drawn, color))
-            where StepsApart(drawn, nearest) > Steps
-            select (pixel, drawn, nearest)).ToList();
         if (wrong is [var (at, drawnAt, nearestAt), ..])
         {
             yield return $"{wrong.Count} of the {place.Pixels.Count()} pixels of {what} are not as lit; at {at} it is "
                 + $"{Hex(drawnAt)}, and the nearest that the light gives it is {Hex(nearestAt)}.";
         }
     }
+
+    /// <summary>The pixels of the place that are more than two steps of a byte from each of those colours.</summary>
+    private static List<UnlitPixel> Unlit(Func<int, int, Rgba> frame, PixelRect place, Rgba[] colors) =>
+    [
+        .. from pixel in place.Pixels
+           let drawn = frame(pixel.X, pixel.Y)
+           let nearest = colors.MinBy(color => StepsApart(drawn, color))
+           where StepsApart(drawn, nearest) > Steps
+           select new UnlitPixel(pixel, drawn, nearest),
+    ];
 
     private static void AssertNone(IEnumerable<string> mismatches)
     {
@@ -241,6 +283,8 @@ public sealed class DrawnFrameTests : IDisposable
     private static int Byte(float channel) => (int)MathF.Round(channel * 255);
 
     private static string Hex(Rgba color) => $"#{Key(color):X6}";
+
+    private sealed record UnlitPixel((int X, int Y) At, Rgba Drawn, Rgba Nearest);
 
     /// <summary>The pixels from one corner to the other, both included, counted from the screen's upper left.</summary>
     private sealed record PixelRect(int Left, int Top, int Right, int Bottom)

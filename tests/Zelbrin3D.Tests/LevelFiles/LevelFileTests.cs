@@ -50,10 +50,8 @@ public class LevelFileTests
         var piece = Layout($"{{ {shape} }}").Pieces[0];
         var triangles = piece.Mesh.Indices.Chunk(3).ToArray();
 
-        // A face and the stained edge beside it each have a vertex of their own at the same place.
-        int Welded(int i) => Array.FindIndex(piece.Mesh.Vertices, vertex => vertex.Position == piece.Mesh.Vertices[i].Position);
-        var edges = triangles.Select(t => Array.ConvertAll(t, Welded))
-            .SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToList();
+        // Closed by its vertices and not only by their places: a bevel that shares none with its faces can draw a seam there.
+        var edges = triangles.SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToList();
         Assert.Equal(edges.Order(), edges.Select(edge => (edge.Item2, edge.Item1)).Order());
         Assert.All(triangles.Select(t => Array.ConvertAll(t, i => piece.Mesh.Vertices[i])), t => Assert.True(Vector3.Dot(
             Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position),

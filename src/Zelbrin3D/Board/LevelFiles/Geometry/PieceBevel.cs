@@ -10,9 +10,6 @@ internal sealed class PieceBevel
     private const float ShareOfThickness = 0.22f;
     private const float ShareOfEdge = 0.9f;
 
-    /// <summary>Edges are stained a little darker, which draws a seam between touching pieces of one colour.</summary>
-    private static readonly Rgba EdgeStain = new(0.84f, 0.8f, 0.8f);
-
     private readonly List<MeshVertex> _vertices = [];
     private readonly List<int> _indices = [];
 
@@ -23,7 +20,6 @@ internal sealed class PieceBevel
     {
         var bevel = new PieceBevel();
         bevel.AddFaces(solid);
-        bevel.StainEdges();
         bevel.JoinEdges();
         bevel.CapCorners(solid.Corners.Count);
         return new Mesh([.. bevel._vertices], [.. bevel._indices]);
@@ -79,16 +75,10 @@ internal sealed class PieceBevel
         }
     }
 
-    /// <summary>Gives the edges darker copies of the faces' vertices, so that the stain does not run into the faces.</summary>
-    private void StainEdges()
-    {
-        int count = _vertices.Count;
-        for (int i = 0; i < count; i++)
-            _vertices.Add(_vertices[i] with { Color = EdgeStain });
-        foreach (var (corners, ends) in _edges.ToArray())
-            _edges[corners] = (ends.From + count, ends.To + count);
-    }
-
+    /// <summary>
+    /// The strip along an edge shares the vertices of the faces beside it, so that it is lit only as its normals turn from
+    /// one face to the other, and no step of colour shows where it meets them.
+    /// </summary>
     private void JoinEdges()
     {
         foreach (var (corners, near) in _edges)
