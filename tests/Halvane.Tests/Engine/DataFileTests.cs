@@ -118,6 +118,32 @@ public sealed class DataFileTests : EngineTest
         Assert.Equal(before, File.ReadAllText(path));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachRunKeepsTheLogOfTheRunBefore(bool isLink)
+    {
+        // A log that is a link is written through, and stays a link.
+        string log = Path.Combine(_folder, "game.log"), target = Path.Combine(_folder, "logs", "zelbrin.log");
+        if (isLink)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.CreateSymbolicLink(log, target);
+        }
+
+        foreach (string run in new[] { "first", "second", "third" })
+        {
+            Restart(_folder);
+            Log.Info($"The {run} run.");
+        }
+
+        Restart();
+        Assert.Equal(["The third run."], LinesOf("game.log"));
+        Assert.Equal(["The second run."], LinesOf("game-prev.log"));
+        Assert.Equal(isLink, new FileInfo(log).LinkTarget is not null);
+        Assert.Equal(isLink, File.Exists(target) && File.ReadAllText(target) == File.ReadAllText(log));
+    }
+
     private string[] LinesOf(string file) => File.ReadAllLines(Path.Combine(_folder, file));
 
     /// <summary>A file on a disk with room for only so many more bytes, which a write finds when it has written them.</summary>
