@@ -13,7 +13,16 @@ public sealed partial class CommandLineTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void WithoutADisplayItSaysSoInOneLine() => AssertOneLine("needs a display", _game.Run(null));
+    public void WithoutADisplayItSaysSoInOneLineThatItsLogKeepsBesideTheLastRunsLog()
+    {
+        _game.Write("game.log", "The last run's log.\n");
+
+        var result = _game.Run(null);
+
+        AssertOneLine("needs a display", result);
+        Assert.Contains(result.Errors.Trim(), _game.Log);
+        Assert.Equal("The last run's log.\n", _game.Read("game-prev.log"));
+    }
 
     [Fact]
     public void WithoutOpenGLItSaysSoInOneLine()

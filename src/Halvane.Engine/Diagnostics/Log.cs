@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text;
 
 namespace Halvane.Engine;
 
@@ -6,10 +7,13 @@ namespace Halvane.Engine;
 public static class Log
 {
     private const string FileName = "game.log";
+    private const string PreviousFileName = "game-prev.log";
+    private const string WithoutIt = "this run keeps no log";
 
     private static readonly PerRun<ConditionalWeakTable<Exception, object?>> ToldErrors = new(() => []);
 
-    private static StreamWriter? _file;
+    private static FileStream? _file;
+    private static string? _path;
 
     public static void Info(string message, EngineObject? context = null) => Write(false, message, context);
 
@@ -38,6 +42,16 @@ public static class Log
         }
     }
 
+    /// <summary>
+    /// Keeps in the log the error on which the program ends, which the program tells on standard error itself, so that
+    /// the log of a run that could not go on says why.
+    /// </summary>
+    public static void Ending(string message)
+    {
+        GameLoop.Options.LogListener?.Invoke(true, message);
+        WriteToFile($"ERROR {message}");
+    }
+
     internal static void Open(RunOptions options)
     {
         Close();
@@ -45,11 +59,12 @@ public static class Log
             return;
 
         // A log that cannot be kept says so on standard error alone, as no file holds the line.
-        DataFiles.TryWriteFile(Path.Combine(folder, FileName), "this run keeps no log", () =>
+        _path = Path.Combine(folder, FileName);
+        DataFiles.TryWriteFile(_path, WithoutIt, () =>
         {
             Directory.CreateDirectory(folder);
-            var stream = new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
-            _file = new StreamWriter(stream) { AutoFlush = true };
+            KeepAsPrevious(_path, Path.Combine(folder, PreviousFileName));
+            _file = WholeLine.Open(_path, FileMode.Create, FileAccess.Write);
         });
     }
 
@@ -60,13 +75,40 @@ public static class Log
         DataFiles.TryWrite(() => file?.Dispose());
     }
 
+    /// <summary>
+    /// Moves the last run's log aside, replacing the one before. A log that is a link stays one, to be written through
+    /// as before, so what it leads to is copied instead.
+    /// </summary>
+    private static void KeepAsPrevious(string path, string previous)
+    {
+        var log = new FileInfo(path);
+        if (log.LinkTarget is null)
+        {
+            if (log.Exists)
+                File.Move(path, previous, overwrite: true);
+        }
+        else if (log.ResolveLinkTarget(returnFinalTarget: true) is { Exists: true } target)
+        {
+            File.Copy(target.FullName, previous, overwrite: true);
+        }
+    }
+
     private static void Write(bool isError, string message, EngineObject? context)
     {
         GameLoop.Options.LogListener?.Invoke(isError, message);
 
         string line = (isError ? "ERROR " : "") + message + (context is null ? "" : $" [{context.Name}]");
         (isError ? GameLoop.Options.ErrorOutput : GameLoop.Options.InfoOutput)?.WriteLine(line);
-        if (_file is { } file && !DataFiles.TryWrite(() => file.WriteLine(line)))
+        WriteToFile(line);
+    }
+
+    private static void WriteToFile(string line)
+    {
+        if (_file is not { } file)
+            return;
+
+        byte[] bytes = Encoding.UTF8.GetBytes(line + Environment.NewLine);
+        if (!DataFiles.TryWriteOpenFile(_path!, WithoutIt, () => WholeLine.Append(file, bytes)))
             _file = null;
     }
 }

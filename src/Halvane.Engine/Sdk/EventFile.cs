@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Halvane.Engine;
@@ -18,8 +19,15 @@ public static class EventFile
         string line = $"{{\"event\": {Json(eventName)}, \"params\": {{{string.Join(", ", members)}}}}}\n";
         DataFiles.TryWriteFile(path, $"this run keeps no {kept}", () =>
         {
-            File.AppendAllText(path, line);
-            if (new FileInfo(path).Length > MaxBytes)
+            bool isFull;
+            using (var file = WholeLine.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite))
+            {
+                // A line cut short by an earlier run is left for readers to skip, and not run on from.
+                WholeLine.Append(file, Encoding.UTF8.GetBytes(WholeLine.EndsCut(file) ? "\n" + line : line));
+                isFull = file.Length > MaxBytes;
+            }
+
+            if (isFull)
                 AtomicFile.Write(path, ReadLastLines(path, MaxBytes / 2));
         });
     }

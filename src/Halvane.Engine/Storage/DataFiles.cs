@@ -3,6 +3,8 @@ namespace Halvane.Engine;
 /// <summary>Guards writes to the data folder: a folder that cannot be written is reported once, and the game plays on.</summary>
 public static class DataFiles
 {
+    private const string ProbeName = "probe";
+
     private static readonly PerRun<bool> Reported = new();
     private static readonly PerRun<bool> Closed = new();
     private static readonly PerRun<HashSet<string>> GivenUp = new(() => []);
@@ -29,9 +31,9 @@ public static class DataFiles
 
     /// <summary>
     /// Writes one file of the data folder that the game can do without. A pipe, a device or a folder in its place is
-    /// never opened, since a pipe holds the open until something reads it; the run then goes on without that file, and
-    /// says so once, naming that file alone, since the rest of the folder is written as before. Any other failure is
-    /// most likely the folder's, such as a full disk or a folder made read-only, and is reported as one.
+    /// never opened, since a pipe holds the open until something reads it. That file is then given up for the run, as
+    /// it is when it cannot be written for a cause of its own, and said so once, naming that file alone, since the rest
+    /// of the folder is written as before.
     /// </summary>
     /// <param name="withoutIt">What the run loses without the file, as the end of the line that says so.</param>
     public static bool TryWriteFile(string path, string withoutIt, Action write)
@@ -40,14 +42,37 @@ public static class DataFiles
             return false;
 
         if (FileKind.InPlaceOfAFile(path) is { } other)
-        {
-            GivenUp.Value.Add(path);
-            Log.Error($"{Path.GetFileName(path)} in the data folder {Path.GetDirectoryName(path)} is {other}, not a regular "
-                + $"file, so {withoutIt}.");
-            return false;
-        }
+            return GiveUp(path, $"{Where(path)} is {other}, not a regular file, so {withoutIt}.");
 
-        return TryWrite(write);
+        return TryWriteOpenFile(path, withoutIt, write);
+    }
+
+    /// <summary>
+    /// Writes to one such file that is already open. Where the folder itself takes no new file, as when it is made
+    /// read-only, the failure is the folder's and is reported once as such, so that the folder gives one line and not
+    /// one for each file.
+    /// </summary>
+    public static bool TryWriteOpenFile(string path, string withoutIt, Action write)
+    {
+        if (Closed.Value || GivenUp.Value.Contains(path))
+            return false;
+
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (!TakesNewFiles(Path.GetDirectoryName(path)!))
+            {
+                ReportOnce(CannotWrite(Application.DataFolder, error));
+                return false;
+            }
+
+            // The system's message does not always end its sentence.
+            return GiveUp(path, $"{Where(path)} cannot be written ({error.Message.TrimEnd('.')}), so {withoutIt}.");
+        }
     }
 
     internal static string CannotWrite(string? folder, Exception error) =>
@@ -58,6 +83,34 @@ public static class DataFiles
     {
         ReportOnce(why);
         Closed.Value = true;
+    }
+
+    private static string Where(string path) => $"{Path.GetFileName(path)} in the data folder {Path.GetDirectoryName(path)}";
+
+    private static bool GiveUp(string path, string line)
+    {
+        GivenUp.Value.Add(path);
+        Log.Error(line);
+        return false;
+    }
+
+    /// <summary>
+    /// Whether an empty file can be made in the folder and removed, as every save needs. It is made under a draft's
+    /// name, so that one left by a run that was stopped in between is cleared with the other drafts.
+    /// </summary>
+    private static bool TakesNewFiles(string folder)
+    {
+        string probe = AtomicFile.DraftOf(Path.Combine(folder, ProbeName));
+        try
+        {
+            File.Create(probe).Dispose();
+            File.Delete(probe);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private static void ReportOnce(string line)

@@ -32,8 +32,11 @@ public sealed class DesktopHost : IPlatform, IDisposable
             _renderer = new Renderer(_window.Gl);
             _audio = new AudioOutput();
         }
-        catch
+        catch (Exception error)
         {
+            // What the machine lacks is told on standard error as the program ends; this run's log keeps it too.
+            if (error is HostException)
+                Log.Ending(error.Message);
             _loop.Dispose();
             throw;
         }

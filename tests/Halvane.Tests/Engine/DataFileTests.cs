@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Halvane.Tests.Engine;
 
 /// <summary>The files that a run keeps beside the preferences, and what it does when something else stands in their place.</summary>
@@ -47,5 +49,112 @@ public sealed class DataFileTests : EngineTest
             Assert.Contains("Level 3", LinesOf("game.log"));
     }
 
+    [Theory]
+    [InlineData(LocalAnalyticsSdk.FileName, "a link to nowhere", "analytics events")]
+    [InlineData(LocalAnalyticsSdk.FileName, "a link in a loop", "analytics events")]
+    [InlineData(LocalAttributionSdk.FileName, "a link to nowhere", "attribution reports")]
+    [InlineData("game.log", "a link to nowhere", "log")]
+    [InlineData("game.log", "a link in a loop", "log")]
+    public void AFileThatCannotBeOpenedIsNamedOnceAndProgressIsStillSaved(string file, string kind, string kept)
+    {
+        string path = Path.Combine(_folder, file);
+        if (kind == "a link to nowhere")
+        {
+            File.CreateSymbolicLink(path, Path.Combine(_folder, "gone", file));
+        }
+        else
+        {
+            File.CreateSymbolicLink(path, path + ".other");
+            File.CreateSymbolicLink(path + ".other", path);
+        }
+
+        Restart(_folder);
+        foreach (string level in new[] { "2", "3" })
+        {
+            new LocalAnalyticsSdk().LogEvent("level_start", [new("level", level)]);
+            new LocalAttributionSdk().Start("token", AttributionEnvironment.Production);
+            Preferences.Set("level", level);
+            Host.Step();
+        }
+
+        string line = Assert.Single(Host.Errors);
+        Assert.StartsWith($"{file} in the data folder {_folder} cannot be written (", line);
+        Assert.EndsWith($"), so this run keeps no {kept}.", line);
+        Assert.DoesNotContain("progress", line);
+        Host.Errors.Clear();
+        Restart();
+        Assert.Equal("3", JsonField.Load(Path.Combine(_folder, Preferences.FileName), Content.LargestJson)["level"].AsText());
+    }
+
+    [Theory]
+    [InlineData(LocalAnalyticsSdk.FileName)]
+    [InlineData(LocalAttributionSdk.FileName)]
+    public void ALineCutShortByAnEarlierRunIsLeftAsItIsAndTheNextEventStartsALineOfItsOwn(string file)
+    {
+        const string cut = "{\"event\": \"ad_track\", \"params\": {\"action_name\": \"load\", \"ad_platform\"";
+        File.WriteAllText(Path.Combine(_folder, file), $"{{\"event\": \"start\", \"params\": {{}}}}\n{cut}");
+
+        Restart(_folder);
+        new LocalAnalyticsSdk().LogEvent("level_start", [new("level", "2")]);
+        new LocalAttributionSdk().Start("token", AttributionEnvironment.Production);
+        new LocalAnalyticsSdk().LogEvent("level_start", [new("level", "3")]);
+
+        string[] lines = LinesOf(file);
+        Assert.Equal(cut, lines[1]);
+        Assert.All(lines[2..], line => Assert.Equal(JsonValueKind.Object, JsonDocument.Parse(line).RootElement.ValueKind));
+        Assert.Equal(file == LocalAnalyticsSdk.FileName ? 4 : 3, lines.Length);
+    }
+
+    [Fact]
+    public void ALineThatCannotBeWrittenWholeLeavesTheFileAsItWas()
+    {
+        string path = Path.Combine(_folder, LocalAnalyticsSdk.FileName);
+        const string before = "{\"event\": \"start\", \"params\": {}}\n";
+        File.WriteAllText(path, before);
+
+        using (var file = new DiskThatFillsUp(path, roomLeft: 10))
+            Assert.Throws<IOException>(() => WholeLine.Append(file, "{\"event\": \"level_start\", \"params\": {}}\n"u8));
+
+        Assert.Equal(before, File.ReadAllText(path));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachRunKeepsTheLogOfTheRunBefore(bool isLink)
+    {
+        // A log that is a link is written through, and stays a link.
+        string log = Path.Combine(_folder, "game.log"), target = Path.Combine(_folder, "logs", "zelbrin.log");
+        if (isLink)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.CreateSymbolicLink(log, target);
+        }
+
+        foreach (string run in new[] { "first", "second", "third" })
+        {
+            Restart(_folder);
+            Log.Info($"The {run} run.");
+        }
+
+        Restart();
+        Assert.Equal(["The third run."], LinesOf("game.log"));
+        Assert.Equal(["The second run."], LinesOf("game-prev.log"));
+        Assert.Equal(isLink, new FileInfo(log).LinkTarget is not null);
+        Assert.Equal(isLink, File.Exists(target) && File.ReadAllText(target) == File.ReadAllText(log));
+    }
+
     private string[] LinesOf(string file) => File.ReadAllLines(Path.Combine(_folder, file));
+
+    /// <summary>A file on a disk with room for only so many more bytes, which a write finds when it has written them.</summary>
+    private sealed class DiskThatFillsUp(string path, int roomLeft)
+        : FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0)
+    {
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            base.Write(buffer[..Math.Min(roomLeft, buffer.Length)]);
+            if (buffer.Length > roomLeft)
+                throw new IOException("No space left on device");
+        }
+    }
 }
