@@ -224,9 +224,7 @@ public sealed partial class CommandLineTests : IDisposable
     {
         // A copy of the program, since the font damaged is its own. Without a display, a game that went further than
         // its fonts would say that it needs one.
-        string copy = Path.Combine(_game.Folder, "program");
-        CopyFolder(AppContext.BaseDirectory, copy);
-        string font = Path.Combine(copy, "content", "fonts", "OpenSans-Bold.ttf");
+        string font = Path.Combine(_game.CopyProgram(), "content", "fonts", "OpenSans-Bold.ttf");
         File.Delete(font);
         _ = kind switch
         {
@@ -234,7 +232,6 @@ public sealed partial class CommandLineTests : IDisposable
             "no font" => Write(font, "not a font"),
             _ => OddFiles.Make(kind, font),
         };
-        _game.ProgramFolder = copy;
         _game.Write("cube.json", Cube);
 
         var result = program == Lab ? _game.RunLevelLab("sheet", "cube.json", "--out", "sheet.png") : _game.Run(null);
@@ -246,14 +243,6 @@ public sealed partial class CommandLineTests : IDisposable
         {
             File.WriteAllText(path, text);
             return path;
-        }
-
-        static void CopyFolder(string from, string to)
-        {
-            foreach (string folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
-                Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
-            foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-                File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
         }
     }
 

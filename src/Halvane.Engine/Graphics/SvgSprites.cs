@@ -56,6 +56,8 @@ internal static class SvgSprites
         byte[] file = Content.ReadFile(path, LargestFile);
         try
         {
+            // Refused here, where the file is read, the drawing never reaches the library that would follow it.
+            SvgReferences.RefuseOutside(path, file);
             using var xml = XmlReader.Create(new MemoryStream(file));
             xml.MoveToContent();
             var size = new Vector2(Numbers(xml, "width")[0], Numbers(xml, "height")[0]);

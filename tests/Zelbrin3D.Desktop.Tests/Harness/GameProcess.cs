@@ -38,6 +38,17 @@ public sealed class GameProcess : IDisposable
 
     public string[] Log => Read("game.log").Split('\n');
 
+    /// <summary>Runs a copy of the program from now on, kept in the folder, and gives the copy's folder to be damaged.</summary>
+    public string CopyProgram()
+    {
+        string copy = Path.Combine(Folder, "program");
+        foreach (string folder in Directory.EnumerateDirectories(ProgramFolder, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(copy, Path.GetRelativePath(ProgramFolder, folder)));
+        foreach (string file in Directory.EnumerateFiles(ProgramFolder, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(copy, Path.GetRelativePath(ProgramFolder, file)));
+        return ProgramFolder = copy;
+    }
+
     public static void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
