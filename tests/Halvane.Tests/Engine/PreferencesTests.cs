@@ -324,9 +324,53 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Theory]
+    [InlineData("another folder")]
+    [InlineData("a link to another folder")]
+    public void AFolderPutInThePlaceOfTheRunningOneIsLeftAsItWasFound(string swap)
+    {
+        string data = Path.Combine(_folder, "data"), moved = Path.Combine(_folder, "moved");
+        string other = Path.Combine(_folder, "other");
+        Restart(data);
+        Preferences.Set("level", "7");
+        Host.Step();
+
+        // Another player's folder, as a run of its own left it.
+        Directory.CreateDirectory(other);
+        File.WriteAllText(Path.Combine(other, Preferences.FileName), """{"level": "3", "coin": "55.0"}""");
+        File.WriteAllText(Path.Combine(other, DataFolderLock.FileName), "");
+        File.WriteAllText(Path.Combine(other, LocalAnalyticsSdk.FileName), "{\"event\": \"level_start\", \"params\": {}}\n");
+        var before = Snapshot(other);
+        Directory.Move(data, moved);
+        if (swap == "another folder")
+            Directory.Move(other, data);
+        else
+            Directory.CreateSymbolicLink(data, other);
+
+        new LocalAnalyticsSdk().LogEvent("level_start", [new("level", "8")]);
+        Preferences.Set("level", "8");
+        Host.Step();
+        Log.Info("Level 8");
+
+        string there = swap == "another folder" ? data : other;
+        Assert.Equal(before, Snapshot(there));
+        string line = $"The data folder {data} is no longer the one that the game started with, so progress is no longer saved.";
+        Assert.Equal(line, Host.Errors.Single());
+        Host.Errors.Clear();
+        Restart();
+        Assert.Equal(before, Snapshot(there));
+        Assert.Equal("7", JsonField.Load(Path.Combine(moved, Preferences.FileName), Content.LargestJson)["level"].AsText());
+        Assert.Contains("ERROR " + line, File.ReadAllLines(Path.Combine(moved, "game.log")));
+
+        static Dictionary<string, string> Snapshot(string folder) => Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .ToDictionary(file => Path.GetRelativePath(folder, file), File.ReadAllText);
+    }
+
+    [Theory]
     [InlineData("a file where the folder should be", "Cannot write to the data folder", CannotWrite)]
     [InlineData("a folder that takes no new file", "Cannot write to the data folder /sys", CannotWrite)]
-    [InlineData("a folder where the lock should be", "Cannot open running.lock in the data folder", CannotLock)]
+    [InlineData("a file as the folder", "is a file, not a folder. ", CannotWrite)]
+    [InlineData("a device as the folder", "saved: '/dev/null' is a device, not a folder. ", CannotWrite)]
+    [InlineData("a folder where the lock should be", "running.lock' is a folder, not a regular file. ", CannotLock)]
     [InlineData("a link to nowhere as the lock", "Cannot open running.lock in the data folder", CannotLock)]
     [InlineData("a pipe as the lock", "Cannot open running.lock in the data folder", CannotLock)]
     public void AFolderThatCannotBeHeldOrWrittenGivesOneErrorAndTheGamePlaysOn(string trouble, string line, string ending)
@@ -337,6 +381,13 @@ public sealed class PreferencesTests : EngineTest
             case "a file where the folder should be":
                 File.WriteAllText(PrefsFile, "a file, so nothing can lie below it");
                 folder = Path.Combine(PrefsFile, "data");
+                break;
+            case "a file as the folder":
+                File.WriteAllText(PrefsFile, "a file, where the folder should be");
+                folder = PrefsFile;
+                break;
+            case "a device as the folder":
+                folder = "/dev/null";
                 break;
             case "a folder that takes no new file":
                 // Even root may make no file there, as it may in a folder that is merely read-only.
