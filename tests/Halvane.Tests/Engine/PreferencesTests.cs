@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
+using System.Text;
 using Halvane.Prefs;
 
 namespace Halvane.Tests.Engine;
@@ -296,7 +297,7 @@ public sealed class PreferencesTests : EngineTest
         Preferences.Set("notes", "");
         Host.Step();
         byte[] before = File.ReadAllBytes(PrefsFile);
-        int room = (1 << 20) - before.Length;
+        int room = (1 << 20) - """{"level":"3","notes":""}""".Length;
 
         Preferences.Set("notes", new string('x', room + pastTheLimit));
         Preferences.Set("level", "3");
@@ -305,8 +306,9 @@ public sealed class PreferencesTests : EngineTest
         if (pastTheLimit > 0)
         {
             Assert.Equal(
-                "prefs.json is not saved, as it would take 1048577 bytes, more than the 1048576 that it may have; "
-                    + $"the largest value is \"notes\", of {room + 10} bytes. The file stays as it was.",
+                "prefs.json is not saved, as it would take 1048577 bytes even without spaces, more than the 1048576 that it "
+                    + $"may have; it holds 2 values, the largest of which is \"notes\", of {room + 10} bytes. "
+                    + "The file stays as it was.",
                 Assert.Single(Host.Errors));
             Host.Errors.Clear();
 
@@ -321,6 +323,148 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(
             pastTheLimit > 0 ? ("2", 0) : ("3", room),
             (Preferences.Get("level"), Preferences.Get("notes")?.Length));
+    }
+
+    [Fact]
+    public void AFileOfManyValuesThatWasReadIsSavedWithinTheLimitAndASaveStillPastItCountsTheValues()
+    {
+        // Four letters a key and no spaces, a few bytes short of the limit; one member a line would take 40% more.
+        string[] keys = [.. Enumerable.Range(0, 100_000).Select(i => string.Concat(
+            Enumerable.Range(0, 4).Select(place => (char)('a' + (i / (int)Math.Pow(26, place) % 26)))))];
+        string text = "{" + string.Concat(keys.Select(key => $"\"{key}\":\"\",")) + "\"level\":\"7\"}";
+        File.WriteAllText(PrefsFile, text);
+        Restart(_folder);
+        Assert.Equal("7", Preferences.Get("level"));
+
+        Preferences.Set("level", "8");
+        Host.Step();
+        Assert.Equal(text.Replace("\"7\"", "\"8\""), File.ReadAllText(PrefsFile));
+        Restart(_folder);
+        Assert.Equal("8", Preferences.Get("level"));
+        Assert.All(keys, key => Assert.Equal("", Preferences.Get(key)));
+
+        // The largest value is no larger than the others: it is their number that passes the limit.
+        Preferences.Set("notes", new string('x', 50_000));
+        Host.Step();
+        Assert.Equal(
+            $"prefs.json is not saved, as it would take {text.Length + 50_011} bytes even without spaces, more than the 1048576 "
+                + "that it may have; it holds 100002 values, the largest of which is \"notes\", of 50009 bytes. "
+                + "The file stays as it was.",
+            Assert.Single(Host.Errors));
+        Host.Errors.Clear();
+    }
+
+    [Theory]
+    [InlineData("an absolute link")]
+    [InlineData("a relative link")]
+    [InlineData("a chain of links")]
+    public void AFileThatIsALinkIsSavedThroughItAndTheLinkStays(string kind)
+    {
+        string synced = Directory.CreateDirectory(Path.Combine(_folder, "synced")).FullName;
+        string target = Path.Combine(synced, Preferences.FileName);
+        File.WriteAllText(target, """{"level": "7", "coin": "7777.0"}""");
+        string link = kind switch
+        {
+            "an absolute link" => target,
+            "a relative link" => Path.Combine("synced", Preferences.FileName),
+            _ => Path.Combine("synced", "next"),
+        };
+        if (kind == "a chain of links")
+            File.CreateSymbolicLink(Path.Combine(synced, "next"), target);
+        File.CreateSymbolicLink(PrefsFile, link);
+        Restart(_folder);
+        Assert.Equal("7", Preferences.Get("level"));
+
+        Preferences.Set("level", "8");
+        Host.Step();
+        Restart();
+
+        Assert.Equal(link, new FileInfo(PrefsFile).LinkTarget);
+        var saved = JsonField.Load(target, Content.LargestJson);
+        Assert.Equal(("8", "7777.0"), (saved["level"].AsText(), saved["coin"].AsText()));
+        Assert.Empty(Directory.GetFiles(_folder, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData("a link to nothing", "synced/prefs.json, which does not exist")]
+    [InlineData("a loop of links", "the file cannot be read (Too many levels of symbolic links")]
+    public void ALinkThatLeadsToNoFileIsLeftAsItIsAndTheGamePlaysFromItsDefaults(string kind, string line)
+    {
+        // The progress behind a link to nothing may be on a drive or in a synced folder that is not at hand yet.
+        string link = Path.Combine("synced", Preferences.FileName);
+        if (kind == "a loop of links")
+        {
+            Directory.CreateDirectory(Path.Combine(_folder, "synced"));
+            File.CreateSymbolicLink(Path.Combine(_folder, link), Path.Combine("..", Preferences.FileName));
+        }
+
+        File.CreateSymbolicLink(PrefsFile, link);
+        Restart(_folder);
+        foreach (string level in new[] { "2", "3" })
+        {
+            Preferences.Set("level", level);
+            Host.Step();
+        }
+
+        Assert.Contains(line, Host.Errors.Single());
+        TakeError("Cannot read prefs.json, so the game plays from its defaults and saves no progress: " + PrefsFile);
+        Restart();
+        Assert.Equal(link, new FileInfo(PrefsFile).LinkTarget);
+        Assert.Equal(kind == "a loop of links", Path.Exists(Path.Combine(_folder, link)));
+        Assert.Empty(Directory.GetFiles(_folder, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void ADamagedFileBehindALinkIsSetAsideBesideItsTargetAndTheLinkStays()
+    {
+        string synced = Directory.CreateDirectory(Path.Combine(_folder, "synced")).FullName;
+        string target = Path.Combine(synced, Preferences.FileName);
+        File.WriteAllText(target, "level 40");
+        File.CreateSymbolicLink(PrefsFile, target);
+        Restart(_folder);
+
+        Preferences.Set("level", "2");
+        Host.Step();
+
+        TakeError($"It is kept as {synced}/prefs.damaged-");
+        Assert.Equal(target, new FileInfo(PrefsFile).LinkTarget);
+        Assert.Equal("level 40", File.ReadAllText(Assert.Single(Directory.GetFiles(synced, Preferences.DamagedFilePattern))));
+        Assert.Equal("2", JsonField.Load(target, Content.LargestJson)["level"].AsText());
+    }
+
+    [Theory]
+    [InlineData("UTF-16LE")]
+    [InlineData("UTF-16BE")]
+    public void AFileInUtf16WithItsByteOrderMarkIsReadAndSavedBackInUtf8(string encoding)
+    {
+        string text = """{"level": "7", "coin": "7777.0", "name": "Zoë 漢字 😀"}""";
+        var utf16 = Encoding.GetEncoding(encoding);
+        File.WriteAllBytes(PrefsFile, [.. utf16.GetPreamble(), .. utf16.GetBytes(text)]);
+        Restart(_folder);
+        Assert.Equal(("7", "Zoë 漢字 😀"), (Preferences.Get("level"), Preferences.Get("name")));
+
+        Preferences.Set("level", "8");
+        Host.Step();
+
+        Assert.Equal(
+            "{\n  \"level\": \"8\",\n  \"coin\": \"7777.0\",\n  \"name\": \"Zoë 漢字 😀\"\n}",
+            new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(File.ReadAllBytes(PrefsFile)));
+        Assert.Empty(DamagedFiles());
+    }
+
+    [Theory]
+    [InlineData("UTF-16LE")]
+    [InlineData("UTF-16BE")]
+    public void AFileInUtf16WithoutAByteOrderMarkIsSetAsideAndTheLineNamesTheEncoding(string encoding)
+    {
+        byte[] bytes = Encoding.GetEncoding(encoding).GetBytes("""{"level": "7"}""");
+        File.WriteAllBytes(PrefsFile, bytes);
+        Restart(_folder);
+        Assert.False(Preferences.HasKey("level"));
+
+        TakeError($"{PrefsFile}: looks like UTF-16 text without a byte-order mark; it must be UTF-8. "
+            + "It is kept as prefs.damaged-");
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(DamagedFiles())));
     }
 
     [Theory]
