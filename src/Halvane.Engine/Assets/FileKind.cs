@@ -15,6 +15,9 @@ public static class FileKind
     private const int TypeBits = 0xF000;
     private const int RegularFile = 0x8000;
     private const int Folder = 0x4000;
+    private const int Pipe = 0x1000;
+    private const int CharacterDevice = 0x2000;
+    private const int BlockDevice = 0x6000;
 
     /// <summary>
     /// What stands at the path, its links followed, where a regular file is wanted: "a folder" or "a device or a pipe",
@@ -22,6 +25,27 @@ public static class FileKind
     /// </summary>
     public static string? InPlaceOfAFile(string path) =>
         Directory.Exists(path) ? "a folder" : IsDeviceOrPipe(path) ? "a device or a pipe" : null;
+
+    /// <summary>
+    /// What stands at the path, its links followed, where a folder is wanted: "a file", "a device", "a pipe" or "a
+    /// socket" ("a device or a pipe" where the system cannot tell them apart), or null for a folder or nothing at all.
+    /// </summary>
+    public static string? InPlaceOfAFolder(string path)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            return TypeOf(path) switch
+            {
+                null or Folder => null,
+                RegularFile => "a file",
+                CharacterDevice or BlockDevice => "a device",
+                Pipe => "a pipe",
+                _ => "a socket",
+            };
+        }
+
+        return Directory.Exists(path) || !File.Exists(path) ? null : IsDeviceOrPipe(path) ? "a device or a pipe" : "a file";
+    }
 
     /// <summary>
     /// Whether the path, its links followed, names something that is neither a regular file nor a folder. Where the

@@ -13,7 +13,6 @@ public static class Log
     private static readonly PerRun<ConditionalWeakTable<Exception, object?>> ToldErrors = new(() => []);
 
     private static FileStream? _file;
-    private static string? _path;
 
     public static void Info(string message, EngineObject? context = null) => Write(false, message, context);
 
@@ -59,12 +58,12 @@ public static class Log
             return;
 
         // A log that cannot be kept says so on standard error alone, as no file holds the line.
-        _path = Path.Combine(folder, FileName);
-        DataFiles.TryWriteFile(_path, WithoutIt, () =>
+        string path = Path.Combine(folder, FileName);
+        DataFiles.TryWriteFile(path, WithoutIt, () =>
         {
             Directory.CreateDirectory(folder);
-            KeepAsPrevious(_path, Path.Combine(folder, PreviousFileName));
-            _file = WholeLine.Open(_path, FileMode.Create, FileAccess.Write);
+            KeepAsPrevious(path, Path.Combine(folder, PreviousFileName));
+            _file = WholeLine.Open(path, FileMode.Create, FileAccess.Write);
         });
     }
 
@@ -108,7 +107,7 @@ public static class Log
             return;
 
         byte[] bytes = Encoding.UTF8.GetBytes(line + Environment.NewLine);
-        if (!DataFiles.TryWriteOpenFile(_path!, WithoutIt, () => WholeLine.Append(file, bytes)))
+        if (!DataFiles.TryWriteOpenFile(file.Name, WithoutIt, () => WholeLine.Append(file, bytes)))
             _file = null;
     }
 }

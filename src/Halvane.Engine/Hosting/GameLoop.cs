@@ -14,8 +14,8 @@ public sealed class GameLoop : IDisposable
         _folderLock = options.DataFolder is { } folder ? DataFolderLock.Take(folder) : null;
         RunNumber++;
         _options = options;
-        if (_folderLock?.Failure is { } failure)
-            DataFiles.Close(failure);
+        if (_folderLock is { } held)
+            DataFiles.HeldBy(held);
         Log.Open(options);
     }
 

@@ -3,20 +3,25 @@ using System.Text.RegularExpressions;
 
 namespace Halvane.Engine;
 
-/// <summary>Writes a file beside its target and moves it into place, so that no reader finds half a file.</summary>
+/// <summary>
+/// Writes a file beside its target and moves it into place, so that no reader finds half a file. A link is written
+/// through: the file that it leads to takes the new text, and the link stays a link.
+/// </summary>
 public static partial class AtomicFile
 {
     private const string DraftEnding = ".tmp";
 
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
+    /// <exception cref="IOException">Among others, the path is a link that leads round in a loop.</exception>
     public static void Write(string path, byte[] bytes)
     {
-        string draft = DraftOf(path);
+        string target = TargetOf(path);
+        string draft = DraftOf(target);
         try
         {
             File.WriteAllBytes(draft, bytes);
-            File.Move(draft, path, overwrite: true);
+            File.Move(draft, target, overwrite: true);
         }
         catch when (File.Exists(draft))
         {
@@ -26,13 +31,22 @@ public static partial class AtomicFile
     }
 
     /// <summary>
+    /// The file that the path leads to, through any chain of links, relative or absolute; the path itself when it is no
+    /// link. A link to nothing leads to the file that it names, which a write makes.
+    /// </summary>
+    /// <exception cref="IOException">The links lead round in a loop.</exception>
+    public static string TargetOf(string path) =>
+        new FileInfo(path).LinkTarget is null ? path : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+
+    /// <summary>
     /// Each process writes its own draft, so that another copy's write never lands in it. Within a process the same
     /// file is written by the main thread alone.
     /// </summary>
     public static string DraftOf(string path) => $"{path}.{Environment.ProcessId}{DraftEnding}";
 
     /// <summary>
-    /// Removes what processes that were stopped in the middle of a write left behind. Only the folder's sole writer may.
+    /// Removes what processes that were stopped in the middle of a write left behind. Only the folder's sole writer may,
+    /// so a draft left beside the target of a link in another folder stays there: it is clutter, and the file is whole.
     /// </summary>
     internal static void DeleteDrafts(string folder)
     {

@@ -8,13 +8,14 @@ public static class DataFiles
     private static readonly PerRun<bool> Reported = new();
     private static readonly PerRun<bool> Closed = new();
     private static readonly PerRun<HashSet<string>> GivenUp = new(() => []);
+    private static readonly PerRun<DataFolderLock?> Held = new();
 
     /// <summary>Whether this run may still write to the data folder.</summary>
-    internal static bool MayWrite => !Closed.Value;
+    internal static bool MayWrite => !Closed.Value && IsHeldFolderInPlace();
 
     public static bool TryWrite(Action write)
     {
-        if (Closed.Value)
+        if (!MayWrite)
             return false;
 
         try
@@ -38,7 +39,7 @@ public static class DataFiles
     /// <param name="withoutIt">What the run loses without the file, as the end of the line that says so.</param>
     public static bool TryWriteFile(string path, string withoutIt, Action write)
     {
-        if (Closed.Value || GivenUp.Value.Contains(path))
+        if (!MayWrite || GivenUp.Value.Contains(path))
             return false;
 
         if (FileKind.InPlaceOfAFile(path) is { } other)
@@ -54,7 +55,7 @@ public static class DataFiles
     /// </summary>
     public static bool TryWriteOpenFile(string path, string withoutIt, Action write)
     {
-        if (Closed.Value || GivenUp.Value.Contains(path))
+        if (!MayWrite || GivenUp.Value.Contains(path))
             return false;
 
         try
@@ -78,10 +79,21 @@ public static class DataFiles
     internal static string CannotWrite(string? folder, Exception error) =>
         $"Cannot write to the data folder {folder}, so progress is not saved: {error.Message}";
 
-    /// <summary>Writes nothing more to the folder in this run, since it could not be held for this run alone.</summary>
-    internal static void Close(string why)
+    /// <summary>Writes to the folder while it is the one that the lock holds, or nothing when it could not be held.</summary>
+    internal static void HeldBy(DataFolderLock folderLock)
     {
-        ReportOnce(why);
+        if (folderLock.Failure is { } failure)
+            Close(failure);
+        else
+            Held.Value = folderLock;
+    }
+
+    /// <summary>Writes nothing more to the folder in this run, since it is not held for this run alone.</summary>
+    private static void Close(string why)
+    {
+        // Told even after another failure: from here on nothing is tried, so nothing else will say why.
+        Reported.Value = true;
+        Log.Error(why);
         Closed.Value = true;
     }
 
@@ -111,6 +123,21 @@ public static class DataFiles
         {
             return false;
         }
+    }
+
+    /// <summary>
+    /// A folder moved away while the game runs may leave another player's folder at its path, whose progress a save
+    /// would replace with this run's.
+    /// </summary>
+    private static bool IsHeldFolderInPlace()
+    {
+        if (Held.Value is not { } held || held.IsInPlace)
+            return true;
+
+        // Let go first, so that the line itself, on its way to this run's log, is not checked again.
+        Held.Value = null;
+        Close($"The data folder {held.Folder} is no longer the one that the game started with, so progress is no longer saved.");
+        return false;
     }
 
     private static void ReportOnce(string line)

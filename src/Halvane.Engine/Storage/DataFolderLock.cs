@@ -16,39 +16,56 @@ public sealed class DataFolderLock : IDisposable
     private const int WindowsLockViolation = 33;
 
     private readonly FileStream? _file;
+    private readonly FileIdentity? _identity;
 
-    private DataFolderLock(FileStream? file, string? failure)
+    private DataFolderLock(string folder, FileStream? file, string? failure)
     {
+        Folder = folder;
         _file = file;
+        _identity = file is null ? null : FileIdentity.Of(file.SafeFileHandle);
         Failure = failure;
     }
 
+    internal string Folder { get; }
+
     /// <summary>Why the folder cannot be used, when it cannot, as the line to tell; the run then keeps nothing there.</summary>
     public string? Failure { get; }
+
+    /// <summary>
+    /// Whether the folder at the path is still the one that is held. A folder moved away while the game runs takes the
+    /// lock with it, so the lock file found at the path is then another, or none. Where the system gives no identity, the
+    /// answer is yes: on Windows the open lock keeps the folder from being moved at all.
+    /// </summary>
+    internal bool IsInPlace => _identity is not { } held || FileIdentity.Of(Path.Combine(Folder, FileName)) == held;
 
     /// <exception cref="DataFolderInUseException">Another copy holds the folder.</exception>
     public static DataFolderLock Take(string folder)
     {
         try
         {
+            // The system would only say that the file exists, which names neither the file nor what it is.
+            if (FileKind.InPlaceOfAFolder(folder) is { } other)
+                throw new IOException($"'{folder}' is {other}, not a folder.");
+
             Directory.CreateDirectory(folder);
         }
         catch (Exception error) when (IsRefusal(error))
         {
-            return new DataFolderLock(file: null, CannotWrite(folder, error));
+            return new DataFolderLock(folder, file: null, CannotWrite(folder, error));
         }
 
         string path = Path.Combine(folder, FileName);
         try
         {
-            // A pipe would hold the open until something writes to it.
-            if (FileKind.IsDeviceOrPipe(path))
-                throw new IOException($"'{path}' is a device or a pipe, not a regular file.");
+            // A pipe would hold the open until something writes to it, and a folder would be refused in words that name
+            // only the access.
+            if (FileKind.InPlaceOfAFile(path) is { } other)
+                throw new IOException($"'{path}' is {other}, not a regular file.");
 
             // Read access is enough for the lock, and also works where the file exists but may not be written.
             var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             AtomicFile.DeleteDrafts(folder);
-            return new DataFolderLock(file, failure: null);
+            return new DataFolderLock(folder, file, failure: null);
         }
         catch (IOException error) when (IsHeldElsewhere(error))
         {
@@ -57,12 +74,12 @@ public sealed class DataFolderLock : IDisposable
         catch (Exception error) when (IsRefusal(error) && !Path.Exists(path) && new FileInfo(path).LinkTarget is null)
         {
             // Nothing stands in the way of the lock: the folder itself refuses a new file.
-            return new DataFolderLock(file: null, CannotWrite(folder, error));
+            return new DataFolderLock(folder, file: null, CannotWrite(folder, error));
         }
         catch (Exception error) when (IsRefusal(error))
         {
-            return new DataFolderLock(file: null, $"Cannot open {FileName} in the data folder {folder}, so progress is not "
-                + $"saved: {error.Message} When no copy of the game is running, remove {FileName} and start again.");
+            return new DataFolderLock(folder, file: null, $"Cannot open {FileName} in the data folder {folder}, so progress is "
+                + $"not saved: {error.Message} When no copy of the game is running, remove {FileName} and start again.");
         }
     }
 

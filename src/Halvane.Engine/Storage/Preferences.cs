@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 
 namespace Halvane.Engine;
@@ -48,7 +47,12 @@ public static class Preferences
 
     private static void Save(string path)
     {
+        // The spaced layout is for a player who opens the file; a file that was read within the limit must still be
+        // saved within it, and without the spaces it takes no more bytes than it was read in.
         byte[] json = PreferencesText.Write(Values.Value);
+        if (json.Length > LargestFile)
+            json = PreferencesText.WriteCompact(Values.Value);
+
         if (json.Length <= LargestFile)
         {
             ToldTooLarge.Value = false;
@@ -63,8 +67,9 @@ public static class Preferences
 
         ToldTooLarge.Value = true;
         var (key, bytes) = PreferencesText.Largest(Values.Value);
-        Log.Error($"{FileName} is not saved, as it would take {json.Length} bytes, more than the {LargestFile} that it may have; "
-            + $"the largest value is {PreferencesText.Named(key)}, of {bytes} bytes. The file stays as it was.");
+        Log.Error($"{FileName} is not saved, as it would take {json.Length} bytes even without spaces, more than the "
+            + $"{LargestFile} that it may have; it holds {Values.Value.Count} values, the largest of which is "
+            + $"{PreferencesText.Named(key)}, of {bytes} bytes. The file stays as it was.");
     }
 
     private static Dictionary<string, string> Load()
@@ -73,33 +78,63 @@ public static class Preferences
             return [];
 
         string path = Path.Combine(folder, FileName);
-        string text;
+        byte[] bytes;
         try
         {
-            text = Encoding.UTF8.GetString(Content.ReadFile(path, LargestFile)).TrimStart('\uFEFF');
+            bytes = Content.ReadFile(path, LargestFile);
         }
         catch (ContentException error)
         {
+            // A link to no file is not made into one: the progress may be on a drive or in a synced folder that is not
+            // at hand yet, and a save would go over it once it is.
+            string cause = MissingTarget(path) is { } target
+                ? $"{path} is a link to {target}, which does not exist"
+                : error.Message;
             return PlayFromDefaults($"Cannot read {FileName}, so the game plays from its defaults and saves no progress: "
-                + error.Message);
+                + cause);
         }
 
         try
         {
-            return Parse(text, path);
+            return Parse(PreferencesText.Read(bytes, path), path);
         }
         catch (ContentException error)
         {
-            string damaged = NameForDamaged(folder);
-            if (SetAside(path, damaged) is { } failure)
-            {
-                return PlayFromDefaults($"{error.Message}. It cannot be set aside as {Path.GetFileName(damaged)} ({failure}), "
-                    + "so the game plays from its defaults and saves no progress.");
-            }
-
-            Log.Error($"{error.Message}. It is kept as {Path.GetFileName(damaged)}, and the game starts from its defaults.");
-            return [];
+            return SetAside(path, folder, error);
         }
+    }
+
+    /// <summary>Where a link leads that finds no file there, or null.</summary>
+    private static string? MissingTarget(string path)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true) is { Exists: false } target ? target.FullName : null;
+        }
+        catch (IOException)
+        {
+            // No file at all, or links that lead round in a loop, which the system's own words name.
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Keeps a file that is no object of texts, beside the file itself: through a link, that is its target, so that the
+    /// link stays and the next save reaches the same place.
+    /// </summary>
+    private static Dictionary<string, string> SetAside(string path, string folder, ContentException error)
+    {
+        string target = AtomicFile.TargetOf(path);
+        string damaged = NameForDamaged(Path.GetDirectoryName(target) ?? folder);
+        string named = target == path ? Path.GetFileName(damaged) : damaged;
+        if (MoveAside(target, damaged) is { } failure)
+        {
+            return PlayFromDefaults($"{error.Message}. It cannot be set aside as {named} ({failure}), "
+                + "so the game plays from its defaults and saves no progress.");
+        }
+
+        Log.Error($"{error.Message}. It is kept as {named}, and the game starts from its defaults.");
+        return [];
     }
 
     /// <summary>The file still holds the player's progress, so nothing is saved over it in this run.</summary>
@@ -111,7 +146,7 @@ public static class Preferences
     }
 
     /// <summary>Why the file could not be moved, or null once it has been.</summary>
-    private static string? SetAside(string path, string damaged)
+    private static string? MoveAside(string path, string damaged)
     {
         if (!DataFiles.MayWrite)
             return "this run writes nothing to the data folder";

@@ -5,27 +5,37 @@ namespace Halvane.Engine;
 
 /// <summary>
 /// The text of prefs.json: one object of texts, with only the escapes that JSON requires, so that a value takes no more
-/// bytes than its own and a file within the read limit stays within it when saved again.
+/// bytes than its own. Written without spaces, a file of texts read within the limit stays within it when saved again.
 /// </summary>
 internal static class PreferencesText
 {
     private const int LongestName = 60;
 
-    public static byte[] Write(IReadOnlyCollection<KeyValuePair<string, string>> values)
+    /// <summary>One member a line, for a player who opens the file.</summary>
+    public static byte[] Write(IReadOnlyCollection<KeyValuePair<string, string>> values) =>
+        Write(values, first: "\n  ", between: ",\n  ", colon: ": ", last: "\n");
+
+    /// <summary>The same members without a space or a line between them, for a file that would not fit otherwise.</summary>
+    public static byte[] WriteCompact(IReadOnlyCollection<KeyValuePair<string, string>> values) =>
+        Write(values, first: "", between: ",", colon: ":", last: "");
+
+    /// <summary>
+    /// The text of the file's bytes. UTF-8 is what it is written in; UTF-16 with its byte-order mark, as some editors
+    /// save it, reads as well, and is written back as UTF-8.
+    /// </summary>
+    /// <exception cref="ContentException">The bytes are plainly UTF-16 without a byte-order mark.</exception>
+    public static string Read(byte[] bytes, string path)
     {
-        if (values.Count == 0)
-            return "{}"u8.ToArray();
+        if (bytes is [0xFF, 0xFE, ..])
+            return Encoding.Unicode.GetString(bytes, 2, bytes.Length - 2);
+        if (bytes is [0xFE, 0xFF, ..])
+            return Encoding.BigEndianUnicode.GetString(bytes, 2, bytes.Length - 2);
 
-        var text = new StringBuilder("{");
-        string before = "\n  ";
-        foreach (var (key, value) in values)
-        {
-            AppendQuoted(text.Append(before), key).Append(": ");
-            AppendQuoted(text, value);
-            before = ",\n  ";
-        }
+        // No JSON holds a zero byte, while UTF-16 puts one beside every character of ASCII, such as the opening brace.
+        if (bytes is [> 0 and < 0x80, 0, ..] or [0, > 0 and < 0x80, ..])
+            throw new ContentException(path, "", "looks like UTF-16 text without a byte-order mark; it must be UTF-8");
 
-        return Encoding.UTF8.GetBytes(text.Append("\n}").ToString());
+        return Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
     }
 
     /// <summary>The member that takes the most bytes, and how many.</summary>
@@ -38,6 +48,24 @@ internal static class PreferencesText
     {
         string quoted = Quoted(key);
         return quoted.Length <= LongestName ? quoted : string.Concat(quoted.AsSpan(0, LongestName), "…\"");
+    }
+
+    private static byte[] Write(
+        IReadOnlyCollection<KeyValuePair<string, string>> values, string first, string between, string colon, string last)
+    {
+        if (values.Count == 0)
+            return "{}"u8.ToArray();
+
+        var text = new StringBuilder("{");
+        string before = first;
+        foreach (var (key, value) in values)
+        {
+            AppendQuoted(text.Append(before), key).Append(colon);
+            AppendQuoted(text, value);
+            before = between;
+        }
+
+        return Encoding.UTF8.GetBytes(text.Append(last).Append('}').ToString());
     }
 
     private static string Quoted(string text) => AppendQuoted(new StringBuilder(), text).ToString();

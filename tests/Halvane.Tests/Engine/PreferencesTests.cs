@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
+using System.Text;
 using Halvane.Prefs;
 
 namespace Halvane.Tests.Engine;
@@ -294,7 +295,7 @@ public sealed class PreferencesTests : EngineTest
         Preferences.Set("notes", "");
         Host.Step();
         byte[] before = File.ReadAllBytes(PrefsFile);
-        int room = (1 << 20) - before.Length;
+        int room = (1 << 20) - """{"level":"3","notes":""}""".Length;
 
         Preferences.Set("notes", new string('x', room + pastTheLimit));
         Preferences.Set("level", "3");
@@ -303,8 +304,9 @@ public sealed class PreferencesTests : EngineTest
         if (pastTheLimit > 0)
         {
             Assert.Equal(
-                "prefs.json is not saved, as it would take 1048577 bytes, more than the 1048576 that it may have; "
-                    + $"the largest value is \"notes\", of {room + 10} bytes. The file stays as it was.",
+                "prefs.json is not saved, as it would take 1048577 bytes even without spaces, more than the 1048576 that it "
+                    + $"may have; it holds 2 values, the largest of which is \"notes\", of {room + 10} bytes. "
+                    + "The file stays as it was.",
                 Assert.Single(Host.Errors));
             Host.Errors.Clear();
 
@@ -321,10 +323,196 @@ public sealed class PreferencesTests : EngineTest
             (Preferences.Get("level"), Preferences.Get("notes")?.Length));
     }
 
+    [Fact]
+    public void AFileOfManyValuesThatWasReadIsSavedWithinTheLimitAndASaveStillPastItCountsTheValues()
+    {
+        // Four letters a key and no spaces, a few bytes short of the limit; one member a line would take 40% more.
+        string[] keys = [.. Enumerable.Range(0, 100_000).Select(i => string.Concat(
+            Enumerable.Range(0, 4).Select(place => (char)('a' + (i / (int)Math.Pow(26, place) % 26)))))];
+        string text = "{" + string.Concat(keys.Select(key => $"\"{key}\":\"\",")) + "\"level\":\"7\"}";
+        File.WriteAllText(PrefsFile, text);
+        Restart(_folder);
+        Assert.Equal("7", Preferences.Get("level"));
+
+        Preferences.Set("level", "8");
+        Host.Step();
+        Assert.Equal(text.Replace("\"7\"", "\"8\""), File.ReadAllText(PrefsFile));
+        Restart(_folder);
+        Assert.Equal("8", Preferences.Get("level"));
+        Assert.All(keys, key => Assert.Equal("", Preferences.Get(key)));
+
+        // The largest value is no larger than the others: it is their number that passes the limit.
+        Preferences.Set("notes", new string('x', 50_000));
+        Host.Step();
+        Assert.Equal(
+            $"prefs.json is not saved, as it would take {text.Length + 50_011} bytes even without spaces, more than the 1048576 "
+                + "that it may have; it holds 100002 values, the largest of which is \"notes\", of 50009 bytes. "
+                + "The file stays as it was.",
+            Assert.Single(Host.Errors));
+        Host.Errors.Clear();
+    }
+
+    [Theory]
+    [InlineData("an absolute link")]
+    [InlineData("a relative link")]
+    [InlineData("a chain of links")]
+    public void AFileThatIsALinkIsSavedThroughItAndTheLinkStays(string kind)
+    {
+        string synced = Directory.CreateDirectory(Path.Combine(_folder, "synced")).FullName;
+        string target = Path.Combine(synced, Preferences.FileName);
+        File.WriteAllText(target, """{"level": "7", "coin": "7777.0"}""");
+        string link = kind switch
+        {
+            "an absolute link" => target,
+            "a relative link" => Path.Combine("synced", Preferences.FileName),
+            _ => Path.Combine("synced", "next"),
+        };
+        if (kind == "a chain of links")
+            File.CreateSymbolicLink(Path.Combine(synced, "next"), target);
+        File.CreateSymbolicLink(PrefsFile, link);
+        Restart(_folder);
+        Assert.Equal("7", Preferences.Get("level"));
+
+        Preferences.Set("level", "8");
+        Host.Step();
+        Restart();
+
+        Assert.Equal(link, new FileInfo(PrefsFile).LinkTarget);
+        var saved = JsonField.Load(target, Content.LargestJson);
+        Assert.Equal(("8", "7777.0"), (saved["level"].AsText(), saved["coin"].AsText()));
+        Assert.Empty(Directory.GetFiles(_folder, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData("a link to nothing", "synced/prefs.json, which does not exist")]
+    [InlineData("a loop of links", "the file cannot be read (Too many levels of symbolic links")]
+    public void ALinkThatLeadsToNoFileIsLeftAsItIsAndTheGamePlaysFromItsDefaults(string kind, string line)
+    {
+        // The progress behind a link to nothing may be on a drive or in a synced folder that is not at hand yet.
+        string link = Path.Combine("synced", Preferences.FileName);
+        if (kind == "a loop of links")
+        {
+            Directory.CreateDirectory(Path.Combine(_folder, "synced"));
+            File.CreateSymbolicLink(Path.Combine(_folder, link), Path.Combine("..", Preferences.FileName));
+        }
+
+        File.CreateSymbolicLink(PrefsFile, link);
+        Restart(_folder);
+        foreach (string level in new[] { "2", "3" })
+        {
+            Preferences.Set("level", level);
+            Host.Step();
+        }
+
+        Assert.Contains(line, Host.Errors.Single());
+        TakeError("Cannot read prefs.json, so the game plays from its defaults and saves no progress: " + PrefsFile);
+        Restart();
+        Assert.Equal(link, new FileInfo(PrefsFile).LinkTarget);
+        Assert.Equal(kind == "a loop of links", Path.Exists(Path.Combine(_folder, link)));
+        Assert.Empty(Directory.GetFiles(_folder, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void ADamagedFileBehindALinkIsSetAsideBesideItsTargetAndTheLinkStays()
+    {
+        string synced = Directory.CreateDirectory(Path.Combine(_folder, "synced")).FullName;
+        string target = Path.Combine(synced, Preferences.FileName);
+        File.WriteAllText(target, "level 40");
+        File.CreateSymbolicLink(PrefsFile, target);
+        Restart(_folder);
+
+        Preferences.Set("level", "2");
+        Host.Step();
+
+        TakeError($"It is kept as {synced}/prefs.damaged-");
+        Assert.Equal(target, new FileInfo(PrefsFile).LinkTarget);
+        Assert.Equal("level 40", File.ReadAllText(Assert.Single(Directory.GetFiles(synced, Preferences.DamagedFilePattern))));
+        Assert.Equal("2", JsonField.Load(target, Content.LargestJson)["level"].AsText());
+    }
+
+    [Theory]
+    [InlineData("UTF-16LE")]
+    [InlineData("UTF-16BE")]
+    public void AFileInUtf16WithItsByteOrderMarkIsReadAndSavedBackInUtf8(string encoding)
+    {
+        string text = """{"level": "7", "coin": "7777.0", "name": "Zoë 漢字 😀"}""";
+        var utf16 = Encoding.GetEncoding(encoding);
+        File.WriteAllBytes(PrefsFile, [.. utf16.GetPreamble(), .. utf16.GetBytes(text)]);
+        Restart(_folder);
+        Assert.Equal(("7", "Zoë 漢字 😀"), (Preferences.Get("level"), Preferences.Get("name")));
+
+        Preferences.Set("level", "8");
+        Host.Step();
+
+        Assert.Equal(
+            "{\n  \"level\": \"8\",\n  \"coin\": \"7777.0\",\n  \"name\": \"Zoë 漢字 😀\"\n}",
+            new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(File.ReadAllBytes(PrefsFile)));
+        Assert.Empty(DamagedFiles());
+    }
+
+    [Theory]
+    [InlineData("UTF-16LE")]
+    [InlineData("UTF-16BE")]
+    public void AFileInUtf16WithoutAByteOrderMarkIsSetAsideAndTheLineNamesTheEncoding(string encoding)
+    {
+        byte[] bytes = Encoding.GetEncoding(encoding).GetBytes("""{"level": "7"}""");
+        File.WriteAllBytes(PrefsFile, bytes);
+        Restart(_folder);
+        Assert.False(Preferences.HasKey("level"));
+
+        TakeError($"{PrefsFile}: looks like UTF-16 text without a byte-order mark; it must be UTF-8. "
+            + "It is kept as prefs.damaged-");
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(DamagedFiles())));
+    }
+
+    [Theory]
+    [InlineData("another folder")]
+    [InlineData("a link to another folder")]
+    public void AFolderPutInThePlaceOfTheRunningOneIsLeftAsItWasFound(string swap)
+    {
+        string data = Path.Combine(_folder, "data"), moved = Path.Combine(_folder, "moved");
+        string other = Path.Combine(_folder, "other");
+        Restart(data);
+        Preferences.Set("level", "7");
+        Host.Step();
+
+        // Another player's folder, as a run of its own left it.
+        Directory.CreateDirectory(other);
+        File.WriteAllText(Path.Combine(other, Preferences.FileName), """{"level": "3", "coin": "55.0"}""");
+        File.WriteAllText(Path.Combine(other, DataFolderLock.FileName), "");
+        File.WriteAllText(Path.Combine(other, LocalAnalyticsSdk.FileName), "{\"event\": \"level_start\", \"params\": {}}\n");
+        var before = Snapshot(other);
+        Directory.Move(data, moved);
+        if (swap == "another folder")
+            Directory.Move(other, data);
+        else
+            Directory.CreateSymbolicLink(data, other);
+
+        new LocalAnalyticsSdk().LogEvent("level_start", [new("level", "8")]);
+        Preferences.Set("level", "8");
+        Host.Step();
+        Log.Info("Level 8");
+
+        string there = swap == "another folder" ? data : other;
+        Assert.Equal(before, Snapshot(there));
+        string line = $"The data folder {data} is no longer the one that the game started with, so progress is no longer saved.";
+        Assert.Equal(line, Host.Errors.Single());
+        Host.Errors.Clear();
+        Restart();
+        Assert.Equal(before, Snapshot(there));
+        Assert.Equal("7", JsonField.Load(Path.Combine(moved, Preferences.FileName), Content.LargestJson)["level"].AsText());
+        Assert.Contains("ERROR " + line, File.ReadAllLines(Path.Combine(moved, "game.log")));
+
+        static Dictionary<string, string> Snapshot(string folder) => Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .ToDictionary(file => Path.GetRelativePath(folder, file), File.ReadAllText);
+    }
+
     [Theory]
     [InlineData("a file where the folder should be", "Cannot write to the data folder", CannotWrite)]
     [InlineData("a folder that takes no new file", "Cannot write to the data folder /sys", CannotWrite)]
-    [InlineData("a folder where the lock should be", "Cannot open running.lock in the data folder", CannotLock)]
+    [InlineData("a file as the folder", "is a file, not a folder. ", CannotWrite)]
+    [InlineData("a device as the folder", "saved: '/dev/null' is a device, not a folder. ", CannotWrite)]
+    [InlineData("a folder where the lock should be", "running.lock' is a folder, not a regular file. ", CannotLock)]
     [InlineData("a link to nowhere as the lock", "Cannot open running.lock in the data folder", CannotLock)]
     [InlineData("a pipe as the lock", "Cannot open running.lock in the data folder", CannotLock)]
     public void AFolderThatCannotBeHeldOrWrittenGivesOneErrorAndTheGamePlaysOn(string trouble, string line, string ending)
@@ -335,6 +523,13 @@ public sealed class PreferencesTests : EngineTest
             case "a file where the folder should be":
                 File.WriteAllText(PrefsFile, "a file, so nothing can lie below it");
                 folder = Path.Combine(PrefsFile, "data");
+                break;
+            case "a file as the folder":
+                File.WriteAllText(PrefsFile, "a file, where the folder should be");
+                folder = PrefsFile;
+                break;
+            case "a device as the folder":
+                folder = "/dev/null";
                 break;
             case "a folder that takes no new file":
                 // Even root may make no file there, as it may in a folder that is merely read-only.
