@@ -86,6 +86,23 @@ public sealed class DrawingReferenceTests : IDisposable
             .Replace("{inner}", Convert.ToBase64String(Encoding.UTF8.GetBytes(Inner.Replace("{server}", server))));
     }
 
+    [Fact]
+    public void ADrawingThatTheFirstScreenNeedsEndsTheRunInOneLineThatItsLogKeepsToo()
+    {
+        string art = Path.Combine(_game.CopyProgram(), "content", "art", "cloud.svg");
+        string server = $"127.0.0.1:{((IPEndPoint)_server.LocalEndpoint).Port}";
+        File.WriteAllText(art, File.ReadAllText(art).Replace("</svg>", $"""<image href="http://{server}/sky.png"/></svg>"""));
+
+        using var display = new VirtualDisplay();
+        var (exitCode, _, errors) = _game.Run(display);
+
+        string told = $"ERROR {art}: svg: refers to \"http://{server}/sky.png\" outside the file, which is never followed";
+        Assert.Equal((1, told), (exitCode, errors.Trim()));
+        Assert.Equal([told], _game.Log.Where(line => line.StartsWith("ERROR")));
+        lock (_connections)
+            Assert.True(_connections.Count == 0, $"The game connected to the server {_connections.Count} times.");
+    }
+
     private async Task TakeConnections()
     {
         try

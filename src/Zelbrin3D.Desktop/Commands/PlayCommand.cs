@@ -9,8 +9,17 @@ internal static class PlayCommand
         try
         {
             using var host = CommonOptions.OpenHost(arguments);
-            ZelbrinGame.Launch();
-            host.Run();
+            try
+            {
+                ZelbrinGame.Launch();
+                host.Run();
+            }
+            catch (Exception error) when (error is ContentException or HostException)
+            {
+                // A damaged file that the first screens need ends the run as a missing display does: its log says why.
+                Log.Ending(error.Message);
+                throw;
+            }
         }
         catch (DataFolderInUseException refusal)
         {
