@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Halvane.Engine;
 
 /// <summary>
@@ -8,9 +6,7 @@ namespace Halvane.Engine;
 /// </summary>
 public static class FileKind
 {
-    private const int CurrentFolder = -100;
     private const uint TypeOnly = 0x1;
-    private const int StatusSize = 256;
     private const int ModeOffset = 28;
     private const int TypeBits = 0xF000;
     private const int RegularFile = 0x8000;
@@ -60,24 +56,7 @@ public static class FileKind
     }
 
     /// <summary>The type bits of the file's mode, or null where the system does not answer, as for a missing file.</summary>
-    private static int? TypeOf(string path)
-    {
-        byte[] status = new byte[StatusSize];
-        try
-        {
-            return statx(CurrentFolder, path, flags: 0, TypeOnly, status) == 0
-                ? BitConverter.ToUInt16(status, ModeOffset) & TypeBits
-                : null;
-        }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
-    }
-
-    // statx has the same layout on every Linux architecture, unlike stat.
-    [DllImport("libc")]
-#pragma warning disable SYSLIB1054, IDE1006 // The generated form needs unsafe code, which the engine does without; the name is the system's.
-    private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
-#pragma warning restore SYSLIB1054, IDE1006
+    private static int? TypeOf(string path) => FileStatus.Read(FileStatus.CurrentFolder, path, flags: 0, TypeOnly) is { } status
+        ? BitConverter.ToUInt16(status, ModeOffset) & TypeBits
+        : null;
 }
