@@ -10,6 +10,12 @@ namespace Zelbrin3D.CommandLine;
 /// </summary>
 public static class CommandLineRun
 {
+    /// <summary>
+    /// A word that begins with @ is a word like any other, not the name of a file of more words: such a word may name a
+    /// level file, and reading one named after a device or a pipe would never end.
+    /// </summary>
+    private static readonly ParserConfiguration WordsAsGiven = new() { ResponseFileTokenReplacer = null };
+
     public static int Invoke(RootCommand root, IReadOnlyList<string> args)
     {
         // Text made of such a word names another path than the one meant, so nothing is made of it, nor usage shown.
@@ -20,7 +26,7 @@ public static class CommandLineRun
             return 1;
         }
 
-        var given = root.Parse(args);
+        var given = Parse(root, args);
         var unknown = UnknownOptions(given);
         var (rest, missingFiles) = WithoutUnknownOptions(root, given, unknown);
         (rest, var surplus) = WithoutFilesThatNameNothing(root, rest);
@@ -40,7 +46,7 @@ public static class CommandLineRun
         // The parser's own action gives the usage and its guesses at a misspelt command; its lines are those above.
         if (rest.Action is ParseErrorAction)
             return rest.Invoke(new InvocationConfiguration { Error = TextWriter.Null });
-        root.Parse([.. CommandNames(rest.CommandResult), "--help"]).Invoke();
+        Parse(root, [.. CommandNames(rest.CommandResult), "--help"]).Invoke();
         return 1;
     }
 
@@ -81,7 +87,9 @@ public static class CommandLineRun
     }
 
     private static ParseResult Without(RootCommand root, ParseResult given, int[] indices) =>
-        root.Parse([.. given.Tokens.Where((_, index) => !indices.Contains(index)).Select(token => token.Value)]);
+        Parse(root, [.. given.Tokens.Where((_, index) => !indices.Contains(index)).Select(token => token.Value)]);
+
+    private static ParseResult Parse(RootCommand root, IReadOnlyList<string> words) => root.Parse(words, WordsAsGiven);
 
     /// <summary>A word that no command or option takes, and that looks like an option, is one that was mistyped.</summary>
     public static bool LooksLikeOption(string word) => word.StartsWith('-');
