@@ -64,6 +64,7 @@ public sealed partial class CommandLineTests : IDisposable
     [InlineData("--out needs the name of a folder, and \"\" names none.", Game, "export-screws", "cube.json", "--out", "")]
     [InlineData("--out needs the name of a folder, and \"\" names none.", Game, "analyze", "table.json", "--out", "")]
     [InlineData("--out needs the name of a file, and \"\" names none.", Lab, "sheet", "cube.json", "--out", "")]
+    [InlineData("Unrecognized command or argument '@cube.json'.", Game, "@cube.json")]
     public void AMistakeInTheCommandLineIsOneLineBeforeTheUsage(string lines, string program, params string[] arguments)
     {
         _game.Write("cube.json", Cube);
@@ -260,22 +261,23 @@ public sealed partial class CommandLineTests : IDisposable
         AssertOneLine(refusal, second.Run(null));
         Assert.StartsWith(firstLog, _game.Read("game.log"));
 
-        // With one, the refusal waits in a box of its own until the player has read it.
+        // With one, the refusal waits in a box of its own until the player has read it; a script has its line at once.
         string[] windows = display.Xdotool("search", "--class", "").Split('\n');
-        bool boxShown = false;
+        string? toldBeforeTheBox = null;
         second.Start(display);
         GameProcess.WaitUntil(() =>
         {
             if (NewWindow(display, windows) is { } box)
             {
-                boxShown = true;
+                toldBeforeTheBox ??= second.ErrorsSoFar;
                 display.Xdotool("windowfocus", box, "key", "Return");
             }
 
             return second.HasEnded;
         });
         AssertOneLine(refusal, second.Finish());
-        Assert.True(boxShown, "The refusal showed no box.");
+        Assert.True(toldBeforeTheBox is not null, "The refusal showed no box.");
+        Assert.Contains(refusal, toldBeforeTheBox);
         second.Write("table.json", """{ "game_level": [] }""");
         Assert.Equal(0, second.Run(null, "analyze", "table.json").ExitCode);
 

@@ -15,14 +15,17 @@ public sealed class LevelLabTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>A file whose name begins with @ is a level like any other, not a list of more words to read.</summary>
     [Theory]
-    [InlineData("snow", 1, "BAD", PaleLine)]
-    [InlineData("cocoa", 0, "ok ", null)]
-    public void CheckRefusesAScrewColourThatTheTestsRefuse(string color, int exitCode, string verdict, string? problem)
+    [InlineData("snow", "cube.json", 1, "BAD", PaleLine)]
+    [InlineData("cocoa", "cube.json", 0, "ok ", null)]
+    [InlineData("cocoa", "@cube.json", 0, "ok ", null)]
+    public void CheckRefusesAScrewColourThatTheTestsRefuse(
+        string color, string file, int exitCode, string verdict, string? problem)
     {
-        _game.Write("cube.json", WhiteOnly.Replace("{color}", color));
+        _game.Write(file, WhiteOnly.Replace("{color}", color));
 
-        var (code, output, _) = _game.RunLevelLab("check", "cube.json");
+        var (code, output, _) = _game.RunLevelLab("check", file);
 
         string[] lines = output.TrimEnd().Split('\n');
         Assert.Equal((exitCode, verdict), (code, lines[0][..3]));

@@ -4,7 +4,7 @@ namespace Zelbrin3D.Desktop;
 
 internal static class PlayCommand
 {
-    public static void Run(ParseResult arguments)
+    public static int Run(ParseResult arguments)
     {
         try
         {
@@ -13,6 +13,7 @@ internal static class PlayCommand
             {
                 ZelbrinGame.Launch();
                 host.Run();
+                return 0;
             }
             catch (Exception error) when (error is ContentException or HostException)
             {
@@ -23,8 +24,10 @@ internal static class PlayCommand
         }
         catch (DataFolderInUseException refusal)
         {
+            // The line comes first, so that a script that started the game learns at once what the box waits to tell.
+            ErrorLine.Write(refusal.Message);
             MessageBox.ShowError(ZelbrinGame.Title, $"{refusal.Message}.");
-            throw;
+            return 1;
         }
     }
 }

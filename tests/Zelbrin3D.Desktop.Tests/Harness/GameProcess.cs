@@ -17,6 +17,7 @@ public sealed class GameProcess : IDisposable
     private readonly bool _ownsFolder;
     private Process? _process;
     private Task<string>? _output, _errors;
+    private StringWriter _errorsSoFar = new();
 
     /// <param name="sameFolderAs">Another copy of the program, whose folder this one shares and leaves to it.</param>
     public GameProcess(GameProcess? sameFolderAs = null)
@@ -107,8 +108,31 @@ public sealed class GameProcess : IDisposable
             },
         };
         _process = ChildProcess.Start(start);
-        (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
+        _errorsSoFar = new StringWriter();
+        (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), Collect(_process.StandardError, _errorsSoFar));
         return this;
+    }
+
+    /// <summary>What the started program has written to standard error up to now, while it runs.</summary>
+    public string ErrorsSoFar
+    {
+        get
+        {
+            lock (_errorsSoFar)
+                return _errorsSoFar.ToString();
+        }
+    }
+
+    private static async Task<string> Collect(StreamReader errors, StringWriter soFar)
+    {
+        while (await errors.ReadLineAsync() is { } line)
+        {
+            lock (soFar)
+                soFar.WriteLine(line);
+        }
+
+        lock (soFar)
+            return soFar.ToString();
     }
 
     /// <summary>Waits for the started program to end.</summary>
