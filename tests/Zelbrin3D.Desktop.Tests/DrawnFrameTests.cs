@@ -1,3 +1,5 @@
+using Zelbrin3D.Testing;
+
 namespace Zelbrin3D.Desktop.Tests;
 
 /// <summary>
@@ -11,6 +13,9 @@ public sealed class DrawnFrameTests : IDisposable
 {
     private const int Width = 540, Height = 960;
 
+    /// <summary>The seed of every launch, which deals the stool's screws and cuts its pieces from the log.</summary>
+    private const int Seed = 1;
+
     /// <summary>How far a pixel may be from the colour worked out for it, in steps of a byte a channel.</summary>
     private const int Steps = 2;
 
@@ -21,6 +26,9 @@ public sealed class DrawnFrameTests : IDisposable
 
     /// <summary>From between two lines of the grain to on one, finely enough to meet every shade of it in the frame.</summary>
     private static readonly float[] GrainLines = [.. Enumerable.Range(0, 101).Select(step => step / 100f)];
+
+    /// <summary>Where across a pixel, from its upper left, the grain under it is sampled.</summary>
+    private static readonly float[] PixelSamples = [0, 0.25f, 0.5f, 0.75f, 1];
 
     /// <summary>Where the stool's front right leg shows its front face, between its screw and the plank.</summary>
     private static readonly PixelRect FrontLegFace = new(284, 604, 328, 630);
@@ -64,15 +72,23 @@ public sealed class DrawnFrameTests : IDisposable
 
     /// <summary>
     /// The colour check of the levels trusts <see cref="Lighting.Shade"/> to say what the shader draws: on a flat face, each
-    /// pixel is the formula's colour at some place across the grain.
+    /// pixel is the formula's colour where the pixel lies across the grain. A seed cuts each piece from the same spot of the
+    /// log in every run, so the game run without a window on the launch's seed says where that is.
     /// </summary>
     [Fact]
-    public void AFlatFaceIsDrawnInTheColoursThatTheLightsFormulaGives()
+    public void AFlatFaceIsDrawnInTheColoursThatTheLightsFormulaGivesWhereItLiesAcrossTheGrain()
     {
         var leg = Piece("pieces[2]");
+        var grain = GrainUnder(FrontLegFace, leg, -Vector3.UnitZ);
+        var normal = Face(leg, -Vector3.UnitZ)[0];
         var frame = Launch(FrontLegFace);
 
-        AssertNone(Mismatches(frame, FrontLegFace, "the front of the front right leg", AsLit(leg, Face(leg, -Vector3.UnitZ))));
+        AssertNone(Mismatches(FrontLegFace, "the front of the front right leg", Unlit(frame, FrontLegFace, pixel =>
+        [
+            .. from step in Enumerable.Range(0, GrainLines.Length)
+               let line = float.Lerp(grain[pixel].Low, grain[pixel].High, GrainLines[step])
+               select Lighting.Shade(normal, leg.Color, BoardMaterials.Wood, line),
+        ])));
     }
 
     /// <summary>Where a piece stands in front of another, the near one is drawn, whichever of them is drawn last.</summary>
@@ -152,7 +168,7 @@ public sealed class DrawnFrameTests : IDisposable
     /// <summary>Starts the game on its first level and waits for a still frame in those places.</summary>
     private Func<int, int, Rgba> Launch(params PixelRect[] places)
     {
-        _game.Start(_display, "--seed", "1");
+        _game.Start(_display, "--seed", $"{Seed}");
         _game.PlaceWindow(_display, Width, Height);
 
         // The screen beyond the window is black, and the sky is blue.
@@ -187,6 +203,41 @@ public sealed class DrawnFrameTests : IDisposable
             _display.Look() is var now && place.Pixels.Any(pixel => now(pixel.X, pixel.Y) != earlier(pixel.X, pixel.Y)));
         return Still(place);
     }
+
+    /// <summary>
+    /// For each pixel of the place, the least and the most that the flat face of the piece under it lies across the grain,
+    /// in the game run without a window on the launch's seed. Samples across the whole pixel: it is drawn with several.
+    /// </summary>
+    private static Dictionary<(int X, int Y), (float Low, float High)> GrainUnder(
+        PixelRect place, PieceLayout piece, Vector3 face)
+    {
+        using var run = GameRun.Playing(new GameSetup { Seed = Seed });
+        var camera = Scenes.Find<GameCamera>()!.SceneObject.Require<Camera>();
+        var model = run.Level.SceneObject.GetAllInChildren<Obstacle>()
+            .Single(each => each.Transform.LocalPosition == piece.Position).SceneObject.GetInChildren<MeshRenderer>()!;
+        _ = Matrix4x4.Invert(model.Transform.LocalToWorld, out var toModel);
+        var (bounds, along) = (model.Mesh.Bounds, GrainAxis(model.Mesh.Bounds.Extents));
+
+        float LineAt(float x, float y)
+        {
+            // From the upper left of a window of half the logical size to the logical screen's lower left.
+            var ray = camera.ScreenPointToRay(new Vector2(x, Height - y) * (Screen.Width / Width));
+            var (from, toward) = (Vector3.Transform(ray.Origin, toModel), Vector3.TransformNormal(ray.Direction, toModel));
+            float plane = Vector3.Dot(bounds.Center + bounds.Extents * face, face);
+            var point = from + toward * ((plane - Vector3.Dot(from, face)) / Vector3.Dot(toward, face));
+            return Lighting.GrainLine(point, along, model.TextureTiling);
+        }
+
+        return place.Pixels.ToDictionary(pixel => pixel, pixel =>
+        {
+            var lines = (from dx in PixelSamples from dy in PixelSamples select LineAt(pixel.X + dx, pixel.Y + dy)).ToList();
+            return (lines.Min(), lines.Max());
+        });
+    }
+
+    /// <summary>Wood is cut with its grain along the piece's longest side, as the renderer cuts it.</summary>
+    private static Vector3 GrainAxis(Vector3 size) =>
+        size.X >= size.Y && size.X >= size.Z ? Vector3.UnitX : size.Y >= size.Z ? Vector3.UnitY : Vector3.UnitZ;
 
     /// <summary>The normal of a flat face of a piece, as the level first shows in play.</summary>
     private static Vector3[] Face(PieceLayout piece, Vector3 face) => [ToCamera(piece, face)];
@@ -243,10 +294,14 @@ public sealed class DrawnFrameTests : IDisposable
 
     /// <summary>The pixels of the place that are more than two steps of a byte from each of those colours.</summary>
     private static List<UnlitPixel> Unlit(Func<int, int, Rgba> frame, PixelRect place, Rgba[] colors) =>
+        Unlit(frame, place, _ => colors);
+
+    /// <summary>The pixels of the place that are more than two steps of a byte from each of the colours for that pixel.</summary>
+    private static List<UnlitPixel> Unlit(Func<int, int, Rgba> frame, PixelRect place, Func<(int X, int Y), Rgba[]> colorsAt) =>
     [
         .. from pixel in place.Pixels
            let drawn = frame(pixel.X, pixel.Y)
-           let nearest = colors.MinBy(color => StepsApart(drawn, color))
+           let nearest = colorsAt(pixel).MinBy(color => StepsApart(drawn, color))
            where StepsApart(drawn, nearest) > Steps
            select new UnlitPixel(pixel, drawn, nearest),
     ];

@@ -56,6 +56,22 @@ public static class Lighting
         return new Rgba(Byte(lit.X), Byte(lit.Y), Byte(lit.Z));
     }
 
+    /// <summary>
+    /// Where a point of a mesh lies across its grain, as <paramref name="grainLine"/> of <see cref="Shade"/> takes it: rings
+    /// about the grain's axis, drawn from the spot of the log that the renderer's tiling names (its offset, z and w).
+    /// </summary>
+    /// <param name="position">The point in the mesh's own space.</param>
+    /// <param name="axis">The unit axis of the mesh that the grain runs along.</param>
+    public static float GrainLine(Vector3 position, Vector3 axis, Vector4 tiling)
+    {
+        var along = axis.X * position + axis.Y * new Vector3(position.Y, position.Z, position.X)
+            + axis.Z * new Vector3(position.Z, position.X, position.Y);
+        float across = along.Y * tiling.X + tiling.Z * 3, up = along.Z * tiling.Y + tiling.W * 3;
+        float rings = across * 0.8f + up * 0.6f;
+        rings += 0.09f * Wave(along.X * 0.31f + rings * 0.7f) + 0.12f * Wave(rings * 1.3f);
+        return Wave(rings * 5);
+    }
+
     /// <summary>A vertex's alpha is how much of its renderer's colour it takes.</summary>
     public static Rgba Painted(Rgba vertex, Rgba paint) => new(
         vertex.R * (1 + (paint.R - 1) * vertex.A), vertex.G * (1 + (paint.G - 1) * vertex.A), vertex.B * (1 + (paint.B - 1) * vertex.A));
@@ -63,6 +79,13 @@ public static class Lighting
     private static float SmoothStep(float from, float to, float x)
     {
         float t = Maths.Clamp01((x - from) / (to - from));
+        return t * t * (3 - 2 * t);
+    }
+
+    /// <summary>Up from 0 to 1 and back down, smoothly, once each whole number.</summary>
+    private static float Wave(float x)
+    {
+        float t = MathF.Abs((x - MathF.Floor(x)) * 2 - 1);
         return t * t * (3 - 2 * t);
     }
 

@@ -16,7 +16,7 @@ public sealed class Cube : StaticObstacle
 
     /// <summary>Nothing in the game calls it.</summary>
     public void RandomCubeTilling() =>
-        meshRenderer.TextureTiling = new Vector4(Tiling, Tiling, Rng.Cosmetic.Value(), Rng.Cosmetic.Value());
+        meshRenderer.TextureTiling = new Vector4(Tiling, Tiling, Rng.LevelLook.Value(), Rng.LevelLook.Value());
 
     protected override void OnCreate()
     {

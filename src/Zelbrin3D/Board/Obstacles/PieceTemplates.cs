@@ -19,7 +19,7 @@ public static class PieceTemplates
             Color = layout.Color,
 
             // No two pieces are cut from the same spot of the log.
-            TextureTiling = new Vector4(1, 1, Rng.Cosmetic.Value(), Rng.Cosmetic.Value()),
+            TextureTiling = new Vector4(1, 1, Rng.LevelLook.Value(), Rng.LevelLook.Value()),
         });
 
         return layout.Kind switch

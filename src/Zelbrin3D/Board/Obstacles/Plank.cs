@@ -18,6 +18,6 @@ public sealed class Plank : DynamicObstacle
     {
         base.OnCreate();
         TakeHolesOf(SceneObject);
-        meshRenderer.Color = HexToColor(Rng.Cosmetic.Pick(ColorsHexPool));
+        meshRenderer.Color = HexToColor(Rng.LevelLook.Pick(ColorsHexPool));
     }
 }
