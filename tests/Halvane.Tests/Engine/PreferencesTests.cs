@@ -149,7 +149,7 @@ public sealed class PreferencesTests : EngineTest
         Func<object?> MakeDevice()
         {
             OddFiles.MakeDevice(PrefsFile);
-            return () => new FileInfo(PrefsFile).LinkTarget;
+            return () => FileKind.IsDeviceOrPipe(PrefsFile);
         }
 
         Func<object?> MakeLarge()
