@@ -384,6 +384,31 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Theory]
+    [InlineData(OddFiles.Device)]
+    [InlineData(OddFiles.Pipe)]
+    public void ASaveThroughALinkToADeviceOrAPipeWritesNothingAndLeavesItAsItWas(string kind)
+    {
+        // Put in place while the game runs, so that only the save itself can tell. The device is of /dev/zero's kind.
+        Restart(_folder);
+        Preferences.Set("level", "2");
+        Host.Step();
+        File.Delete(PrefsFile);
+        string odd = OddFiles.Make(kind, Path.Combine(_folder, "odd"));
+        File.CreateSymbolicLink(PrefsFile, odd);
+
+        Preferences.Set("level", "3");
+        Host.Step();
+
+        Assert.True(FileKind.IsDeviceOrPipe(odd), $"{odd} is no longer {kind}: the save replaced it.");
+        Assert.Equal(
+            $"Cannot write to the data folder {_folder}, so progress is not saved: {PrefsFile} is a link to "
+                + $"{AtomicFile.TargetOf(odd)}, which is {kind}, not a regular file, so it is left as it is",
+            Assert.Single(Host.Errors));
+        Host.Errors.Clear();
+        Assert.Empty(Directory.GetFiles(_folder, "*.tmp"));
+    }
+
+    [Theory]
     [InlineData("a link to nothing", "synced/prefs.json, which does not exist")]
     [InlineData("a loop of links", "the file cannot be read (Too many levels of symbolic links")]
     public void ALinkThatLeadsToNoFileIsLeftAsItIsAndTheGamePlaysFromItsDefaults(string kind, string line)
