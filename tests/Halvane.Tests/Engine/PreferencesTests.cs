@@ -409,6 +409,25 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Theory]
+    [InlineData("missing")]
+    [InlineData("link")]
+    public void AFolderNamedThroughDotDotIsTheOneThatItsWordsNameAndIsSavedTo(string through)
+    {
+        // Through the link the system alone would reach elsewhere/data, which does not exist; every file call tidies
+        // link/.. away first, so the folder is data.
+        Directory.CreateDirectory(Path.Combine(_folder, "elsewhere", "deep"));
+        Directory.CreateSymbolicLink(Path.Combine(_folder, "link"), Path.Combine(_folder, "elsewhere", "deep"));
+        string named = Path.Combine(_folder, through, "..", "data");
+        Restart(named);
+        Preferences.Set("level", "2");
+        Host.Step();
+        Restart(named);
+
+        Assert.Equal("2", Preferences.Get("level"));
+        Assert.Equal("2", JsonField.Load(Path.Combine(_folder, "data", Preferences.FileName), Content.LargestJson)["level"].AsText());
+    }
+
+    [Theory]
     [InlineData("a link to nothing", "synced/prefs.json, which does not exist")]
     [InlineData("a loop of links", "the file cannot be read (Too many levels of symbolic links")]
     public void ALinkThatLeadsToNoFileIsLeftAsItIsAndTheGamePlaysFromItsDefaults(string kind, string line)
