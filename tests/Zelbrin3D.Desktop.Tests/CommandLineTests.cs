@@ -214,6 +214,30 @@ public sealed partial class CommandLineTests : IDisposable
         Assert.Equal("kept", _game.Read("afile"));
     }
 
+    /// <summary>A file written through a link is one line, naming the link and what it leads to, when that is no file.</summary>
+    [Theory]
+    [InlineData(OddFiles.Device, "cube.json", "export-screws", "cube.json")]
+    [InlineData(OddFiles.Pipe, "cube.json", "export-screws", "cube.json")]
+    [InlineData(OddFiles.Device, "level_analysis.csv", "analyze", "table.json")]
+    [InlineData(OddFiles.Pipe, "level_analysis.csv", "analyze", "table.json")]
+    public void AnOutputThatIsALinkToADeviceOrAPipeLeavesItAsItWas(string kind, string file, params string[] arguments)
+    {
+        _game.Write("cube.json", Cube);
+        _game.Write("table.json", """{ "game_level": [] }""");
+        string odd = OddFiles.Make(kind, Path.Combine(_game.Folder, "odd"));
+        string link = Path.Combine(Directory.CreateDirectory(Path.Combine(_game.Folder, "out")).FullName, file);
+        File.CreateSymbolicLink(link, odd);
+
+        var (exitCode, _, errors) = _game.Run(null, [.. arguments, "--out", "out"]);
+
+        Assert.True(FileKind.IsDeviceOrPipe(odd), $"{odd} is no longer {kind}: the tool replaced it.");
+        Assert.Equal(
+            (1, $"ERROR {link}: the file cannot be written ({link} is a link to {AtomicFile.TargetOf(odd)}, which is {kind}, "
+                + "not a regular file, so it is left as it is)"),
+            (exitCode, errors.Trim()));
+        Assert.Empty(Directory.GetFiles(_game.Folder, "*.tmp", SearchOption.AllDirectories));
+    }
+
     [Theory]
     [InlineData(Game, OddFiles.Pipe, "the file is a device or a pipe, not a regular file")]
     [InlineData(Game, OddFiles.Device, "the file is a device or a pipe, not a regular file")]
