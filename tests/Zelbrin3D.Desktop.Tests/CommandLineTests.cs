@@ -233,7 +233,7 @@ public sealed partial class CommandLineTests : IDisposable
         Assert.True(FileKind.IsDeviceOrPipe(odd), $"{odd} is no longer {kind}: the tool replaced it.");
         Assert.Equal(
             (1, $"ERROR {link}: the file cannot be written ({link} is a link to {AtomicFile.TargetOf(odd)}, which is {kind}, "
-                + "not a regular file, so it is left as it is)"),
+                + "not a regular file, so it is left as it is.)"),
             (exitCode, errors.Trim()));
         Assert.Empty(Directory.GetFiles(_game.Folder, "*.tmp", SearchOption.AllDirectories));
     }

@@ -79,8 +79,8 @@ public static partial class AtomicFile
             return;
 
         throw new IOException(target == path
-            ? $"{path} is {other}, not a regular file, so it is left as it is"
-            : $"{path} is a link to {target}, which is {other}, not a regular file, so it is left as it is");
+            ? $"{path} is {other}, not a regular file, so it is left as it is."
+            : $"{path} is a link to {target}, which is {other}, not a regular file, so it is left as it is.");
     }
 
     private static bool IsDraft(string path) => DraftName().IsMatch(Path.GetFileName(path));

@@ -402,7 +402,7 @@ public sealed class PreferencesTests : EngineTest
         Assert.True(FileKind.IsDeviceOrPipe(odd), $"{odd} is no longer {kind}: the save replaced it.");
         Assert.Equal(
             $"Cannot write to the data folder {_folder}, so progress is not saved: {PrefsFile} is a link to "
-                + $"{AtomicFile.TargetOf(odd)}, which is {kind}, not a regular file, so it is left as it is",
+                + $"{AtomicFile.TargetOf(odd)}, which is {kind}, not a regular file, so it is left as it is.",
             Assert.Single(Host.Errors));
         Host.Errors.Clear();
         Assert.Empty(Directory.GetFiles(_folder, "*.tmp"));
