@@ -194,7 +194,7 @@ public sealed partial class CommandLineTests : IDisposable
     [InlineData("/nonexistent/dir/s.png: there is no folder /nonexistent/dir to write it in", Lab,
         "sheet", "cube.json", "--out", "/nonexistent/dir/s.png")]
     [InlineData("taken: is a folder, not a file to write", Lab, "sheet", "cube.json", "--out", "taken")]
-    [InlineData("/dev/full: the file cannot be written (No space left on device",
+    [InlineData("/dev/full: the file cannot be written (/dev/full is a device, not a regular file, so it is left as it is.)",
         Lab, "sheet", "cube.json", "--out", "/dev/full")]
     public void APlaceThatCannotBeWrittenIsOneLine(string line, string program, params string[] arguments)
     {
@@ -216,19 +216,24 @@ public sealed partial class CommandLineTests : IDisposable
 
     /// <summary>A file written through a link is one line, naming the link and what it leads to, when that is no file.</summary>
     [Theory]
-    [InlineData(OddFiles.Device, "cube.json", "export-screws", "cube.json")]
-    [InlineData(OddFiles.Pipe, "cube.json", "export-screws", "cube.json")]
-    [InlineData(OddFiles.Device, "level_analysis.csv", "analyze", "table.json")]
-    [InlineData(OddFiles.Pipe, "level_analysis.csv", "analyze", "table.json")]
-    public void AnOutputThatIsALinkToADeviceOrAPipeLeavesItAsItWas(string kind, string file, params string[] arguments)
+    [InlineData(OddFiles.Device, "out/cube.json", Game, "export-screws", "cube.json", "--out", "out")]
+    [InlineData(OddFiles.Pipe, "out/cube.json", Game, "export-screws", "cube.json", "--out", "out")]
+    [InlineData(OddFiles.Device, "out/level_analysis.csv", Game, "analyze", "table.json", "--out", "out")]
+    [InlineData(OddFiles.Pipe, "out/level_analysis.csv", Game, "analyze", "table.json", "--out", "out")]
+    [InlineData(OddFiles.Device, "out/s.png", Lab, "sheet", "cube.json", "--out", "out/s.png")]
+    [InlineData(OddFiles.Pipe, "out/s.png", Lab, "sheet", "cube.json", "--out", "out/s.png")]
+    public void AnOutputThatIsALinkToADeviceOrAPipeLeavesItAsItWas(
+        string kind, string file, string program, params string[] arguments)
     {
         _game.Write("cube.json", Cube);
         _game.Write("table.json", """{ "game_level": [] }""");
         string odd = OddFiles.Make(kind, Path.Combine(_game.Folder, "odd"));
-        string link = Path.Combine(Directory.CreateDirectory(Path.Combine(_game.Folder, "out")).FullName, file);
+        Directory.CreateDirectory(Path.Combine(_game.Folder, "out"));
+        string link = Path.Combine(_game.Folder, file);
         File.CreateSymbolicLink(link, odd);
 
-        var (exitCode, _, errors) = _game.Run(null, [.. arguments, "--out", "out"]);
+        // Named in full, so that each tool names the link as it was given.
+        var (exitCode, _, errors) = Run(program, [.. arguments[..^1], Path.Combine(_game.Folder, arguments[^1])]);
 
         Assert.True(FileKind.IsDeviceOrPipe(odd), $"{odd} is no longer {kind}: the tool replaced it.");
         Assert.Equal(
