@@ -21,15 +21,21 @@ public static class OddFiles
 
     public static string MakePipe(string path)
     {
-        using var mkfifo = Process.Start("mkfifo", path);
-        mkfifo.WaitForExit();
-        Assert.Equal(0, mkfifo.ExitCode);
+        Assert.Equal(0, Run("mkfifo", path));
         return path;
     }
 
-    /// <summary>A link to /dev/zero, which reads as endless zeros and reports no size.</summary>
+    /// <summary>
+    /// A device of /dev/zero's kind, which reads as endless zeros and reports no size. It is a node of the test's own,
+    /// so that a faulty write replaces nothing outside the test's folder; only a user who may make none gets a link to
+    /// the system's device, which such a user cannot replace.
+    /// </summary>
     public static string MakeDevice(string path)
     {
+        if (Run("mknod", path, "c", "1", "5") == 0)
+            return path;
+
+        Assert.False(Environment.IsPrivilegedProcess, $"No device can be made at {path}, and root could replace the system's.");
         File.CreateSymbolicLink(path, "/dev/zero");
         return path;
     }
@@ -50,5 +56,14 @@ public static class OddFiles
         using var file = File.Create(path);
         file.SetLength(bytes);
         return path;
+    }
+
+    private static int Run(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true };
+        using var process = Process.Start(start)!;
+        process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode;
     }
 }

@@ -195,7 +195,7 @@ public sealed partial class CommandLineTests : IDisposable
     [InlineData("/nonexistent/dir/s.png: there is no folder /nonexistent/dir to write it in", Lab,
         "sheet", "cube.json", "--out", "/nonexistent/dir/s.png")]
     [InlineData("taken: is a folder, not a file to write", Lab, "sheet", "cube.json", "--out", "taken")]
-    [InlineData("/dev/full: the file cannot be written (No space left on device",
+    [InlineData("/dev/full: the file cannot be written (/dev/full is a device, not a regular file, so it is left as it is.)",
         Lab, "sheet", "cube.json", "--out", "/dev/full")]
     public void APlaceThatCannotBeWrittenIsOneLine(string line, string program, params string[] arguments)
     {
@@ -213,6 +213,35 @@ public sealed partial class CommandLineTests : IDisposable
         Assert.StartsWith($"ERROR {line.Replace("{home}", _game.Folder)}", Assert.Single(errors.Trim().Split('\n')));
         Assert.DoesNotContain("Usage:", output);
         Assert.Equal("kept", _game.Read("afile"));
+    }
+
+    /// <summary>A file written through a link is one line, naming the link and what it leads to, when that is no file.</summary>
+    [Theory]
+    [InlineData(OddFiles.Device, "out/cube.json", Game, "export-screws", "cube.json", "--out", "out")]
+    [InlineData(OddFiles.Pipe, "out/cube.json", Game, "export-screws", "cube.json", "--out", "out")]
+    [InlineData(OddFiles.Device, "out/level_analysis.csv", Game, "analyze", "table.json", "--out", "out")]
+    [InlineData(OddFiles.Pipe, "out/level_analysis.csv", Game, "analyze", "table.json", "--out", "out")]
+    [InlineData(OddFiles.Device, "out/s.png", Lab, "sheet", "cube.json", "--out", "out/s.png")]
+    [InlineData(OddFiles.Pipe, "out/s.png", Lab, "sheet", "cube.json", "--out", "out/s.png")]
+    public void AnOutputThatIsALinkToADeviceOrAPipeLeavesItAsItWas(
+        string kind, string file, string program, params string[] arguments)
+    {
+        _game.Write("cube.json", Cube);
+        _game.Write("table.json", """{ "game_level": [] }""");
+        string odd = OddFiles.Make(kind, Path.Combine(_game.Folder, "odd"));
+        Directory.CreateDirectory(Path.Combine(_game.Folder, "out"));
+        string link = Path.Combine(_game.Folder, file);
+        File.CreateSymbolicLink(link, odd);
+
+        // Named in full, so that each tool names the link as it was given.
+        var (exitCode, _, errors) = Run(program, [.. arguments[..^1], Path.Combine(_game.Folder, arguments[^1])]);
+
+        Assert.True(FileKind.IsDeviceOrPipe(odd), $"{odd} is no longer {kind}: the tool replaced it.");
+        Assert.Equal(
+            (1, $"ERROR {link}: the file cannot be written ({link} is a link to {AtomicFile.TargetOf(odd)}, which is {kind}, "
+                + "not a regular file, so it is left as it is.)"),
+            (exitCode, errors.Trim()));
+        Assert.Empty(Directory.GetFiles(_game.Folder, "*.tmp", SearchOption.AllDirectories));
     }
 
     [Theory]

@@ -67,7 +67,7 @@ internal sealed class SheetCommand : Command
         if (levels.Length > 0)
         {
             var sheet = Paint(levels, views, Math.Clamp(size, LabelHeight, SheetWidth / views.Length), typeface);
-            OutputPlace.WriteFile(sheetFile, () => File.WriteAllBytes(sheetFile, sheet.ToPng()));
+            OutputPlace.WriteFile(sheetFile, () => AtomicFile.Write(sheetFile, sheet.ToPng()));
         }
 
         return levels.Length == drafts.Length ? 0 : 1;

@@ -34,13 +34,23 @@ public static class FileKind
             {
                 null or Folder => null,
                 RegularFile => "a file",
-                CharacterDevice or BlockDevice => "a device",
-                Pipe => "a pipe",
-                _ => "a socket",
+                var type => Named(type.Value),
             };
         }
 
         return Directory.Exists(path) || !File.Exists(path) ? null : IsDeviceOrPipe(path) ? "a device or a pipe" : "a file";
+    }
+
+    /// <summary>
+    /// What stands at the path, its links followed, that a file moved into its place would do away with: "a folder", "a
+    /// device", "a pipe" or "a socket", or null for a regular file or nothing at all. Where the system cannot tell a
+    /// device from an empty file, only a folder is named, as taking every empty file for a device would never replace one.
+    /// </summary>
+    public static string? InPlaceOfAFileToReplace(string path)
+    {
+        if (OperatingSystem.IsLinux() && TypeOf(path) is { } type)
+            return type == RegularFile ? null : Named(type);
+        return Directory.Exists(path) ? "a folder" : null;
     }
 
     /// <summary>
@@ -54,6 +64,14 @@ public static class FileKind
             return type is not (RegularFile or Folder);
         return new FileInfo(path) is { Exists: true, Length: 0 };
     }
+
+    private static string Named(int type) => type switch
+    {
+        Folder => "a folder",
+        CharacterDevice or BlockDevice => "a device",
+        Pipe => "a pipe",
+        _ => "a socket",
+    };
 
     /// <summary>The type bits of the file's mode, or null where the system does not answer, as for a missing file.</summary>
     private static int? TypeOf(string path) => FileStatus.Read(FileStatus.CurrentFolder, path, flags: 0, TypeOnly) is { } status

@@ -25,10 +25,14 @@ internal static class FileStatus
         byte[] status = new byte[Size];
         try
         {
-            return statx(folder, path, flags, fields, status) == 0 ? status : null;
+            // Every other file call tidies the ".." out of a path by its words before the system sees it, so that
+            // "data/link/../x" is "data/x" there, where the system would go through the link: both must name one file.
+            string tidied = path.Length > 0 ? Path.GetFullPath(path) : path;
+            return statx(folder, tidied, flags, fields, status) == 0 ? status : null;
         }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException or ArgumentException)
         {
+            // No statx here, or a path that no file call takes, such as one holding a NUL.
             return null;
         }
     }

@@ -10,6 +10,12 @@ public static class Log
     private const string PreviousFileName = "game-prev.log";
     private const string WithoutIt = "this run keeps no log";
 
+    /// <summary>
+    /// The most of a linked log that is kept as the one before: room for hours of an error every frame, and a bound even
+    /// on a device that never ends, which the check of its kind should have kept from being read at all.
+    /// </summary>
+    public const long LargestPreviousLog = 256L << 20;
+
     private static readonly PerRun<ConditionalWeakTable<Exception, object?>> ToldErrors = new(() => []);
 
     private static FileStream? _file;
@@ -88,8 +94,17 @@ public static class Log
         }
         else if (log.ResolveLinkTarget(returnFinalTarget: true) is { Exists: true } target)
         {
-            File.Copy(target.FullName, previous, overwrite: true);
+            using var from = File.OpenRead(target.FullName);
+            using var to = File.Create(previous);
+            CopyAtMost(from, to, LargestPreviousLog);
         }
+    }
+
+    private static void CopyAtMost(Stream from, Stream to, long bytes)
+    {
+        byte[] buffer = new byte[1 << 16];
+        for (int read; bytes > 0 && (read = from.Read(buffer, 0, (int)Math.Min(buffer.Length, bytes))) > 0; bytes -= read)
+            to.Write(buffer, 0, read);
     }
 
     private static void Write(bool isError, string message, EngineObject? context)

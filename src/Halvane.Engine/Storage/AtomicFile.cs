@@ -5,7 +5,7 @@ namespace Halvane.Engine;
 
 /// <summary>
 /// Writes a file beside its target and moves it into place, so that no reader finds half a file. A link is written
-/// through: the file that it leads to takes the new text, and the link stays a link.
+/// through: the file that it leads to takes the new text, and the link stays a link. Only a regular file is replaced.
 /// </summary>
 public static partial class AtomicFile
 {
@@ -13,14 +13,22 @@ public static partial class AtomicFile
 
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    /// <exception cref="IOException">Among others, the path is a link that leads round in a loop.</exception>
+    /// <exception cref="IOException">
+    /// Among others, the path is a link that leads round in a loop, or it leads to something other than a regular file,
+    /// which is left as it is.
+    /// </exception>
     public static void Write(string path, byte[] bytes)
     {
         string target = TargetOf(path);
         string draft = DraftOf(target);
+
+        // Before the draft, so that none is made beside a device, and again before the move, so that nothing put in the
+        // target's place meanwhile is replaced.
+        RefuseToReplaceAnyButAFile(path, target);
         try
         {
             File.WriteAllBytes(draft, bytes);
+            RefuseToReplaceAnyButAFile(path, target);
             File.Move(draft, target, overwrite: true);
         }
         catch when (File.Exists(draft))
@@ -59,6 +67,20 @@ public static partial class AtomicFile
         {
             // A draft that stays is only clutter: the file that it was for is whole.
         }
+    }
+
+    /// <summary>
+    /// A move puts the file in the place of whatever stands at the target: a device or a pipe, even the system's own
+    /// behind a link, would be gone for good.
+    /// </summary>
+    private static void RefuseToReplaceAnyButAFile(string path, string target)
+    {
+        if (FileKind.InPlaceOfAFileToReplace(target) is not { } other)
+            return;
+
+        throw new IOException(target == path
+            ? $"{path} is {other}, not a regular file, so it is left as it is."
+            : $"{path} is a link to {target}, which is {other}, not a regular file, so it is left as it is.");
     }
 
     private static bool IsDraft(string path) => DraftName().IsMatch(Path.GetFileName(path));

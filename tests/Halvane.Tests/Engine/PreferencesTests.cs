@@ -149,7 +149,7 @@ public sealed class PreferencesTests : EngineTest
         Func<object?> MakeDevice()
         {
             OddFiles.MakeDevice(PrefsFile);
-            return () => new FileInfo(PrefsFile).LinkTarget;
+            return () => FileKind.IsDeviceOrPipe(PrefsFile);
         }
 
         Func<object?> MakeLarge()
@@ -381,6 +381,50 @@ public sealed class PreferencesTests : EngineTest
         var saved = JsonField.Load(target, Content.LargestJson);
         Assert.Equal(("8", "7777.0"), (saved["level"].AsText(), saved["coin"].AsText()));
         Assert.Empty(Directory.GetFiles(_folder, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData(OddFiles.Device)]
+    [InlineData(OddFiles.Pipe)]
+    public void ASaveThroughALinkToADeviceOrAPipeWritesNothingAndLeavesItAsItWas(string kind)
+    {
+        // Put in place while the game runs, so that only the save itself can tell. The device is of /dev/zero's kind.
+        Restart(_folder);
+        Preferences.Set("level", "2");
+        Host.Step();
+        File.Delete(PrefsFile);
+        string odd = OddFiles.Make(kind, Path.Combine(_folder, "odd"));
+        File.CreateSymbolicLink(PrefsFile, odd);
+
+        Preferences.Set("level", "3");
+        Host.Step();
+
+        Assert.True(FileKind.IsDeviceOrPipe(odd), $"{odd} is no longer {kind}: the save replaced it.");
+        Assert.Equal(
+            $"Cannot write to the data folder {_folder}, so progress is not saved: {PrefsFile} is a link to "
+                + $"{AtomicFile.TargetOf(odd)}, which is {kind}, not a regular file, so it is left as it is.",
+            Assert.Single(Host.Errors));
+        Host.Errors.Clear();
+        Assert.Empty(Directory.GetFiles(_folder, "*.tmp"));
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("link")]
+    public void AFolderNamedThroughDotDotIsTheOneThatItsWordsNameAndIsSavedTo(string through)
+    {
+        // Through the link the system alone would reach elsewhere/data, which does not exist; every file call tidies
+        // link/.. away first, so the folder is data.
+        Directory.CreateDirectory(Path.Combine(_folder, "elsewhere", "deep"));
+        Directory.CreateSymbolicLink(Path.Combine(_folder, "link"), Path.Combine(_folder, "elsewhere", "deep"));
+        string named = Path.Combine(_folder, through, "..", "data");
+        Restart(named);
+        Preferences.Set("level", "2");
+        Host.Step();
+        Restart(named);
+
+        Assert.Equal("2", Preferences.Get("level"));
+        Assert.Equal("2", JsonField.Load(Path.Combine(_folder, "data", Preferences.FileName), Content.LargestJson)["level"].AsText());
     }
 
     [Theory]
