@@ -24,7 +24,7 @@ public static class Content
         try
         {
             if (FileKind.InPlaceOfAFile(path) is { } other)
-                throw new ContentException(path, "", $"the file is {other}, not a regular file");
+                throw NotAFile(path, other);
             if (new FileInfo(path) is { Exists: true } file && file.Length > mostBytes)
                 throw TooLarge(path, mostBytes);
 
@@ -44,13 +44,28 @@ public static class Content
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
-            throw new ContentException(path, "", "the file does not exist");
+            throw Missing(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new ContentException(path, "", $"the file cannot be read ({error.Message})");
         }
     }
+
+    /// <summary>Refuses, in the words of <see cref="ReadFile"/>, a file that is missing or is no regular file, unread.</summary>
+    /// <exception cref="ContentException">The file is missing or is no regular file.</exception>
+    public static void RequireFile(string path)
+    {
+        if (FileKind.InPlaceOfAFile(path) is { } other)
+            throw NotAFile(path, other);
+        if (!File.Exists(path))
+            throw Missing(path);
+    }
+
+    private static ContentException NotAFile(string path, string other) =>
+        new(path, "", $"the file is {other}, not a regular file");
+
+    private static ContentException Missing(string path) => new(path, "", "the file does not exist");
 
     private static ContentException TooLarge(string path, int mostBytes) =>
         new(path, "", $"the file is larger than the {mostBytes} bytes that it may have");
