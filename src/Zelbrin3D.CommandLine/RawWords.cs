@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Text;
 using System.Text.Unicode;
 
@@ -11,7 +10,6 @@ namespace Zelbrin3D.CommandLine;
 public static class RawWords
 {
     private const string CommandLineFile = "/proc/self/cmdline";
-    private const char Replaced = '\uFFFD';
 
     /// <summary>
     /// Each word that is not valid UTF-8, its bad bytes written as \xFF so that the line itself is text. None where the
@@ -19,7 +17,7 @@ public static class RawWords
     /// </summary>
     public static List<string> NotUtf8(IReadOnlyList<string> words)
     {
-        if (!OperatingSystem.IsLinux() || !words.Any(word => word.Contains(Replaced)))
+        if (!OperatingSystem.IsLinux() || !words.Any(word => word.Contains(RawNames.Replaced)))
             return [];
 
         byte[] all;
@@ -39,30 +37,11 @@ public static class RawWords
         byte[][] given = raw[^words.Count..];
         bool isTheSame = Enumerable.Range(0, words.Count)
             .All(index => Unreplaced(Encoding.UTF8.GetString(given[index])) == Unreplaced(words[index]));
-        return isTheSame ? [.. given.Where(bytes => !Utf8.IsValid(bytes)).Select(Escaped)] : [];
+        return isTheSame ? [.. given.Where(bytes => !Utf8.IsValid(bytes)).Select(bytes => RawNames.Escaped(bytes))] : [];
     }
 
     // The runtime and the decoder here may differ in how many U+FFFD they make of one bad sequence.
-    private static string Unreplaced(string word) => word.Replace(Replaced.ToString(), "", StringComparison.Ordinal);
-
-    private static string Escaped(byte[] bytes)
-    {
-        var text = new StringBuilder();
-        for (var rest = bytes.AsSpan(); !rest.IsEmpty;)
-        {
-            if (Rune.DecodeFromUtf8(rest, out var rune, out int length) == OperationStatus.Done)
-                text.Append(rune.ToString());
-            else
-            {
-                foreach (byte bad in rest[..length])
-                    text.Append($"\\x{bad:X2}");
-            }
-
-            rest = rest[length..];
-        }
-
-        return text.ToString();
-    }
+    private static string Unreplaced(string word) => word.Replace(RawNames.Replaced.ToString(), "", StringComparison.Ordinal);
 
     private static IEnumerable<byte[]> Split(byte[] bytes)
     {

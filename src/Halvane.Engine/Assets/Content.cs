@@ -15,6 +15,26 @@ public static class Content
     public static JsonField ReadJson(string relativePath) => JsonField.Load(PathOf(relativePath), LargestJson);
 
     /// <summary>
+    /// The paths in a folder of the content whose names end in the extension, in ordinal order, with whatever stands there
+    /// in place of a file, so that a folder or a pipe is refused as what it is when it is read. A name that is not UTF-8
+    /// is refused: made text, it names no file, and two of them can be the same text.
+    /// </summary>
+    /// <exception cref="ContentException">A name in the folder is not valid UTF-8.</exception>
+    public static List<string> Files(string relativeFolder, string extension)
+    {
+        string folder = PathOf(relativeFolder);
+        List<string> paths = [.. Directory.EnumerateFileSystemEntries(folder, $"*{extension}").Order(StringComparer.Ordinal)];
+        if (paths.Find(path => path.Contains(RawNames.Replaced) && !Path.Exists(path)) is { } notUtf8)
+        {
+            string shown = RawNames.NotUtf8In(folder).Find(name => name.EndsWith(extension, StringComparison.Ordinal))
+                ?? Path.GetFileName(notUtf8);
+            throw new ContentException(Path.Combine(folder, shown), "", "the name is not valid UTF-8");
+        }
+
+        return paths;
+    }
+
+    /// <summary>
     /// Reads a whole file of at most that many bytes. A larger file is refused before it is read, since reading it could
     /// fill the memory, and a device or a pipe is never opened, since reading it could never end.
     /// </summary>
@@ -24,7 +44,7 @@ public static class Content
         try
         {
             if (FileKind.InPlaceOfAFile(path) is { } other)
-                throw new ContentException(path, "", $"the file is {other}, not a regular file");
+                throw NotAFile(path, other);
             if (new FileInfo(path) is { Exists: true } file && file.Length > mostBytes)
                 throw TooLarge(path, mostBytes);
 
@@ -44,13 +64,28 @@ public static class Content
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
-            throw new ContentException(path, "", "the file does not exist");
+            throw Missing(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new ContentException(path, "", $"the file cannot be read ({error.Message})");
         }
     }
+
+    /// <summary>Refuses, in the words of <see cref="ReadFile"/>, a file that is missing or is no regular file, unread.</summary>
+    /// <exception cref="ContentException">The file is missing or is no regular file.</exception>
+    public static void RequireFile(string path)
+    {
+        if (FileKind.InPlaceOfAFile(path) is { } other)
+            throw NotAFile(path, other);
+        if (!File.Exists(path))
+            throw Missing(path);
+    }
+
+    private static ContentException NotAFile(string path, string other) =>
+        new(path, "", $"the file is {other}, not a regular file");
+
+    private static ContentException Missing(string path) => new(path, "", "the file does not exist");
 
     private static ContentException TooLarge(string path, int mostBytes) =>
         new(path, "", $"the file is larger than the {mostBytes} bytes that it may have");

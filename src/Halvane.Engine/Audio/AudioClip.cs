@@ -31,9 +31,9 @@ public sealed class AudioClip
         if (Known.TryGetValue(name, out var clip))
             return clip;
 
+        // Told when the sound is named, as the game starts, and not first wherever it would be heard.
         string path = Content.PathOf($"sounds/{name}.wav");
-        if (!File.Exists(path))
-            throw new ContentException(path, "", "the file does not exist");
+        Content.RequireFile(path);
         return Known[name] = new AudioClip(name, () => ReadWave(path));
     }
 

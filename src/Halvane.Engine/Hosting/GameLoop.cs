@@ -1,9 +1,12 @@
+using System.Runtime.ExceptionServices;
+
 namespace Halvane.Engine;
 
 /// <summary>One run of the engine. A host creates it, feeds it input and steps it; a process has one run at a time.</summary>
 public sealed class GameLoop : IDisposable
 {
     private static RunOptions? _options;
+    private static readonly PerRun<ExceptionDispatchInfo?> Ending = new();
     private readonly DataFolderLock? _folderLock;
     private bool _disposed;
 
@@ -40,7 +43,11 @@ public sealed class GameLoop : IDisposable
         Scheduler.Current.RunEndOfFrame();
         DestroyTheDoomed();
         Preferences.SaveChanges();
+        Ending.Value?.Throw();
     }
+
+    /// <summary>Ends the run on that error, which the step of this frame raises to the host once the frame is over.</summary>
+    internal static void End(ExceptionDispatchInfo reason) => Ending.Value ??= reason;
 
     public void Dispose()
     {

@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.ExceptionServices;
+
 namespace Halvane.Engine;
 
 /// <summary>
@@ -46,7 +49,23 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>A new object that stands in the active scene at once.</summary>
     public static SceneObject Spawn(string name) => Scenes.Active.Add(new SceneObject(name));
 
-    public T Add<T>() where T : Component, new() => Add(new T());
+    public T Add<T>() where T : Component, new()
+    {
+        T component;
+        try
+        {
+            component = new T();
+        }
+        catch (TargetInvocationException wrapped) when (wrapped.InnerException is { } error)
+        {
+            // A new T is made by reflection, which wraps what the constructor raised: a damaged file, say, that is told
+            // in one line as itself.
+            ExceptionDispatchInfo.Throw(error);
+            throw;
+        }
+
+        return Add(component);
+    }
 
     public T Add<T>(T component) where T : Component
     {

@@ -53,6 +53,19 @@ public class FrameTask
             _continuations += LogError;
     }
 
+    /// <summary>
+    /// Lets the task run on by itself, as <see cref="Forget"/> does, for work that the run stands on, such as its first
+    /// screens: a damaged file that ends it ends the run too, as the loop raises it once the frame is over. Any other
+    /// error is logged.
+    /// </summary>
+    public void ForgetOrEndRun()
+    {
+        if (IsCompleted)
+            EndRunOrLogError();
+        else
+            _continuations += EndRunOrLogError;
+    }
+
     internal void Finish(Exception? error = null)
     {
         if (IsCompleted)
@@ -69,6 +82,14 @@ public class FrameTask
     {
         if (_error is not null)
             Log.Exception(_error.SourceException);
+    }
+
+    private void EndRunOrLogError()
+    {
+        if (_error?.SourceException is ContentException)
+            GameLoop.End(_error);
+        else
+            LogError();
     }
 
     public readonly struct Awaiter(FrameTask task) : IFrameAwaiter

@@ -93,7 +93,8 @@ public sealed class MainController : Component
     /// <summary>Nothing in the game calls it.</summary>
     public void TestCoin() => Services.Get<ButtonCoin>().CoinCollector(100, Vector3.Zero, "top").Forget();
 
-    protected override void OnFirstFrame() => Play(FirstLoad).Forget();
+    // The loading screen waits for the first level, so without a file that the level needs it would wait for good.
+    protected override void OnFirstFrame() => Play(FirstLoad).ForgetOrEndRun();
 
     private async FrameTask FirstLoad()
     {

@@ -63,6 +63,14 @@ public sealed class LifetimeTests : EngineTest
     }
 
     [Fact]
+    public void AComponentThatCannotBeMadeRaisesItsOwnError()
+    {
+        var error = Assert.Throws<ContentException>(() => SceneObject.Spawn("Sound").Add<Unmade>());
+
+        Assert.Equal("sounds/click.wav: the file does not exist", error.Message);
+    }
+
+    [Fact]
     public void LoadingAloneDestroysTheOldScenesFirstButNotWhatIsKept()
     {
         Scenes.Define("Old", scene => scene.Add("old").Add(new Probe(Notes) { Enabled = false }));
@@ -113,5 +121,11 @@ public sealed class LifetimeTests : EngineTest
         Host.Step(2);
         Assert.True(gameWait.IsCompleted);
         Assert.Contains("game update", Notes);
+    }
+
+    /// <summary>Fails as it is made, as a component that names a missing file does.</summary>
+    private sealed class Unmade : Component
+    {
+        public Unmade() => throw new ContentException("sounds/click.wav", "", "the file does not exist");
     }
 }

@@ -104,6 +104,34 @@ public sealed class TaskTests : EngineTest
     }
 
     [Fact]
+    public void WorkThatTheRunStandsOnEndsItOnADamagedFileOnceTheFrameIsOverAndLogsAnyOtherError()
+    {
+        FailLater(new InvalidOperationException("on purpose")).ForgetOrEndRun();
+        Host.Step(2);
+        TakeError("on purpose");
+
+        FailLater(new ContentException("levels/stool.json", "", "the file does not exist")).ForgetOrEndRun();
+        NoteTheEndOfTheFrame().Forget();
+        var ending = Assert.Throws<ContentException>(() => Host.Step());
+
+        Assert.Equal("levels/stool.json: the file does not exist", ending.Message);
+        AssertNotes("end of frame 3");
+        Assert.Throws<ContentException>(() => Host.Step());
+
+        async FrameTask FailLater(Exception error)
+        {
+            await Wait.Frame(_owner);
+            throw error;
+        }
+
+        async FrameTask NoteTheEndOfTheFrame()
+        {
+            await Wait.EndOfFrame(_owner);
+            NoteFrame("end of frame");
+        }
+    }
+
+    [Fact]
     public void AnAwaitedErrorReachesTheAwaiterOnceAllHaveEnded()
     {
         var slow = Wait.Seconds(_owner, 1);

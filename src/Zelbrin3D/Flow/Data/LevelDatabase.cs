@@ -25,8 +25,7 @@ public sealed class LevelDatabase : ZelbrinConfig
     public static LevelDatabase Read(JsonField file, SharedVariable<string> remoteLevelJson)
     {
         file.AllowOnly(nameof(levels), nameof(loopLevels));
-        var shipped = Directory.GetFiles(Content.PathOf("levels"), "*.json")
-            .Select(LevelConfig.ForFile).ToDictionary(entry => entry.Name);
+        var shipped = Content.Files("levels", ".json").Select(LevelConfig.ForFile).ToDictionary(entry => entry.Name);
         return new LevelDatabase
         {
             levels = ReadList(file[nameof(levels)]),

@@ -71,7 +71,8 @@ public sealed class LoadingController : Component
         SetFill(1);
     }
 
-    protected override void OnFirstFrame() => Boot().Forget();
+    // Without a file that its screens or its first level need, the game could only wait here for good.
+    protected override void OnFirstFrame() => Boot().ForgetOrEndRun();
 
     /// <summary>The first falling piece, sine and copy of each popup are slow, so they are made here, unseen.</summary>
     private static void WarmUp()
