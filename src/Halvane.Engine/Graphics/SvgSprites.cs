@@ -85,7 +85,7 @@ internal static class SvgSprites
     /// drawing nor for one that a data: URI in it holds, whatever the text check may have missed: it would otherwise wait on
     /// a server or a pipe for as long as they take.
     /// </summary>
-    private static SKPicture? Picture(byte[] file)
+    internal static SKPicture? Picture(byte[] file)
     {
         var ownBytesOnly = new SvgDocumentLoadOptions { ExternalResources = SvgExternalResourcePolicy.SameDocumentAndDataOnly };
         return new SKSvg().Load(new MemoryStream(file), new SvgParameters(null, null, null, ownBytesOnly));
