@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -7,8 +8,8 @@ using System.Xml;
 namespace Halvane.Engine;
 
 /// <summary>
-/// Keeps a drawing to its own bytes. The library that paints drawings follows a reference to the network or to any
-/// file and waits on it as long as it takes, past the bounded read of content, so such a drawing is refused unpainted.
+/// Tells what a drawing names outside its own bytes. The painter never opens it, so this is for the line that names it:
+/// such a drawing is refused unpainted, where its author would otherwise see a part of it missing and no reason why.
 /// A reference within the file (#id) and a data: URI, which is bytes of the file, are its own.
 /// </summary>
 internal static partial class SvgReferences
@@ -16,6 +17,9 @@ internal static partial class SvgReferences
     private const string Field = "svg";
     private const string DataScheme = "data:";
     private const string Base64Marker = ";base64";
+
+    /// <summary>How much of a gzipped drawing in a data: URI is unpacked to be read: as much as a file of art may hold.</summary>
+    private const int LargestUnpacked = 1 << 20;
 
     private static readonly XmlReaderSettings Reading = new()
     {
@@ -38,22 +42,27 @@ internal static partial class SvgReferences
     {
         using var xml = XmlReader.Create(new MemoryStream(file), Reading);
         int styleDepth = -1;
+        // A style sheet is read as the painter reads it: its text and CDATA sections joined, its comments left out.
+        var styleSheet = new StringBuilder();
         while (xml.Read())
         {
+            bool isStyleEnd = xml.NodeType == XmlNodeType.EndElement && xml.Depth == styleDepth;
             string? problem = xml.NodeType switch
             {
                 XmlNodeType.DocumentType => "has a DOCTYPE, which is not read",
                 XmlNodeType.Element => InAttributes(xml),
-                XmlNodeType.Text or XmlNodeType.CDATA when styleDepth >= 0 => InStyleSheet(xml.Value),
+                _ when isStyleEnd => InStyleSheet(styleSheet.ToString()),
                 _ => null,
             };
             if (problem is not null)
                 return problem;
 
             if (xml is { NodeType: XmlNodeType.Element, LocalName: "style", IsEmptyElement: false })
-                styleDepth = xml.Depth;
-            else if (xml.NodeType == XmlNodeType.EndElement && xml.Depth == styleDepth)
+                (styleDepth, styleSheet.Length) = (xml.Depth, 0);
+            else if (isStyleEnd)
                 styleDepth = -1;
+            else if (styleDepth >= 0 && xml.NodeType is not (XmlNodeType.Comment or XmlNodeType.ProcessingInstruction))
+                styleSheet.Append(xml.Value);
         }
 
         return null;
@@ -108,13 +117,27 @@ internal static partial class SvgReferences
             byte[] bytes = reference[..comma].EndsWith(Base64Marker, StringComparison.OrdinalIgnoreCase)
                 ? Convert.FromBase64String(payload)
                 : Encoding.UTF8.GetBytes(Uri.UnescapeDataString(payload));
-            return FirstProblem(bytes);
+            return FirstProblem(Unpacked(bytes));
         }
-        catch (Exception error) when (error is FormatException or XmlException)
+        catch (Exception error) when (error is FormatException or XmlException or InvalidDataException)
         {
             // Bytes that are no drawing are painted, if at all, from themselves alone.
             return null;
         }
+    }
+
+    /// <summary>The painter unpacks a gzipped drawing; past the bound, what is read is its beginning.</summary>
+    private static byte[] Unpacked(byte[] bytes)
+    {
+        if (bytes is not [0x1f, 0x8b, ..])
+            return bytes;
+
+        using var gzip = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress);
+        byte[] unpacked = new byte[LargestUnpacked];
+        int length = 0;
+        for (int read; length < unpacked.Length && (read = gzip.Read(unpacked, length, unpacked.Length - length)) > 0;)
+            length += read;
+        return unpacked[..length];
     }
 
     private static string Refused(string reference) =>

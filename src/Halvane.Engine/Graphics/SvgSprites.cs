@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
+using Svg;
+using Svg.Model;
 using Svg.Skia;
 
 namespace Halvane.Engine;
@@ -29,8 +31,7 @@ internal static class SvgSprites
     /// </summary>
     public static void WarmUp()
     {
-        using var nothing = new MemoryStream("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"1\" height=\"1\"/>"u8.ToArray());
-        Paint(new SKSvg().Load(nothing), Vector2.One, 1, 1);
+        Paint(Picture("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"1\" height=\"1\"/>"u8.ToArray()), Vector2.One, 1, 1);
     }
 
     public static Sprite Load(string name)
@@ -56,15 +57,16 @@ internal static class SvgSprites
         byte[] file = Content.ReadFile(path, LargestFile);
         try
         {
-            // Refused here, where the file is read, the drawing never reaches the library that would follow it.
+            // Told here, where the file is read, so that its one line names what the painter leaves unopened.
             SvgReferences.RefuseOutside(path, file);
+            SvgNesting.RefuseTooDeep(path, file);
             using var xml = XmlReader.Create(new MemoryStream(file));
             xml.MoveToContent();
             var size = new Vector2(Numbers(xml, "width")[0], Numbers(xml, "height")[0]);
             var border = Numbers(xml, "data-border") is [var left, var bottom, var right, var top]
                 ? new Insets(left, bottom, right, top)
                 : default;
-            var drawing = new Lazy<SKPicture?>(() => new SKSvg().Load(new MemoryStream(file)));
+            var drawing = new Lazy<SKPicture?>(() => Picture(file));
             var texture = new Texture(size, (width, height) => Paint(drawing.Value, size, width, height))
             {
                 IsBuiltIn = true,
@@ -76,6 +78,17 @@ internal static class SvgSprites
         {
             throw new ContentException(path, "svg", "must be an SVG element with a numeric width and height");
         }
+    }
+
+    /// <summary>
+    /// The one place where a drawing is made into a picture. The library opens nothing outside the bytes, neither for the
+    /// drawing nor for one that a data: URI in it holds, whatever the text check may have missed: it would otherwise wait on
+    /// a server or a pipe for as long as they take.
+    /// </summary>
+    internal static SKPicture? Picture(byte[] file)
+    {
+        var ownBytesOnly = new SvgDocumentLoadOptions { ExternalResources = SvgExternalResourcePolicy.SameDocumentAndDataOnly };
+        return new SKSvg().Load(new MemoryStream(file), new SvgParameters(null, null, null, ownBytesOnly));
     }
 
     private static float[] Numbers(XmlReader xml, string attribute) =>

@@ -8,7 +8,7 @@ internal sealed class Probe(List<string> notes) : Component
     /// <summary>The call in which it raises an error, after noting it.</summary>
     public string? FailsIn { get; init; }
 
-    protected override int UpdateOrder => Order;
+    protected internal override int UpdateOrder => Order;
 
     protected override void OnCreate() => Note("create");
 
