@@ -112,6 +112,8 @@ public sealed partial class DrawingReferenceTests : IDisposable
     [InlineData("""<image href="http://{server}/sky.png"/>""",
         """refers to "http://{server}/sky.png" outside the file, which is never followed""")]
     [InlineData("{deep}", "is nested more than 256 elements deep, the most that is read")]
+    [InlineData("""<image href="data:image/svg+xml;base64,{deep inside}" width="9" height="9"/>""",
+        "is nested more than 256 elements deep, the most that is read")]
     public void ADrawingThatTheFirstScreenNeedsEndsTheRunInOneLineThatItsLogKeepsToo(string insert, string problem)
     {
         string art = Path.Combine(_game.CopyProgram(), "content", "art", "cloud.svg");
@@ -128,7 +130,8 @@ public sealed partial class DrawingReferenceTests : IDisposable
         lock (_connections)
             Assert.True(_connections.Count == 0, $"The game connected to the server {_connections.Count} times.");
 
-        string Fill(string text) => text.Replace("{server}", server).Replace("{deep}", deep);
+        string Fill(string text) => text.Replace("{server}", server).Replace("{deep}", deep)
+            .Replace("{deep inside}", Convert.ToBase64String(Encoding.UTF8.GetBytes(Inner.Replace("<image", deep + "<image").Replace("{href}", "#brass"))));
     }
 
     private static string Encode(Match inner)

@@ -16,13 +16,49 @@ internal static class SvgNesting
 
     /// <exception cref="ContentException">An element lies more than <see cref="Deepest"/> within the root.</exception>
     /// <exception cref="XmlException">The file is not well-formed XML.</exception>
-    public static void RefuseTooDeep(string path, byte[] file)
+    public static void RefuseTooDeep(string path, byte[] file) => RefuseTooDeep(path, file, outerDepth: 0);
+
+    /// <summary>
+    /// A drawing in a data: URI is painted from within the element that names it, on the same stack, so its elements
+    /// count from there.
+    /// </summary>
+    private static void RefuseTooDeep(string path, byte[] file, int outerDepth)
     {
         using var xml = XmlReader.Create(new MemoryStream(file));
         while (xml.Read())
         {
-            if (xml.NodeType == XmlNodeType.Element && xml.Depth > Deepest)
+            if (xml.NodeType != XmlNodeType.Element)
+                continue;
+            if (outerDepth + xml.Depth > Deepest)
                 throw new ContentException(path, "svg", $"is nested more than {Deepest} elements deep, the most that is read");
+            foreach (byte[] inner in DataNamed(xml))
+                RefuseTooDeepWithin(path, inner, outerDepth + xml.Depth + 1);
         }
+    }
+
+    private static void RefuseTooDeepWithin(string path, byte[] inner, int outerDepth)
+    {
+        try
+        {
+            RefuseTooDeep(path, inner, outerDepth);
+        }
+        catch (XmlException)
+        {
+            // Bytes that are no drawing, or stop being one, are painted no further than they read as one.
+        }
+    }
+
+    /// <summary>What the element's hrefs hold in data: URIs, which may be drawings.</summary>
+    private static List<byte[]> DataNamed(XmlReader xml)
+    {
+        List<byte[]> held = [];
+        for (bool more = xml.MoveToFirstAttribute(); more; more = xml.MoveToNextAttribute())
+        {
+            if (xml.LocalName == "href" && SvgDataUri.Bytes(xml.Value.Trim()) is { } bytes)
+                held.Add(bytes);
+        }
+
+        xml.MoveToElement();
+        return held;
     }
 }

@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -15,12 +14,6 @@ namespace Halvane.Engine;
 internal static partial class SvgReferences
 {
     private const string Field = "svg";
-    private const string DataScheme = "data:";
-    private const string Base64Marker = ";base64";
-
-    /// <summary>How much of a gzipped drawing in a data: URI is unpacked to be read: as much as a file of art may hold.</summary>
-    private const int LargestUnpacked = 1 << 20;
-
     private static readonly XmlReaderSettings Reading = new()
     {
         // A DOCTYPE is read only so far as to be told, and nothing that it names is fetched.
@@ -101,43 +94,21 @@ internal static partial class SvgReferences
         string reference = target.Trim();
         if (reference.Length == 0 || reference.StartsWith('#'))
             return null;
-        return reference.StartsWith(DataScheme, StringComparison.OrdinalIgnoreCase) ? InData(reference) : Refused(reference);
+        return SvgDataUri.Is(reference) ? InData(reference) : Refused(reference);
     }
 
     /// <summary>A data: URI may hold a drawing of its own, which the library paints with its references followed.</summary>
     private static string? InData(string reference)
     {
-        int comma = reference.IndexOf(',');
-        if (comma < 0)
-            return null;
-
         try
         {
-            string payload = reference[(comma + 1)..];
-            byte[] bytes = reference[..comma].EndsWith(Base64Marker, StringComparison.OrdinalIgnoreCase)
-                ? Convert.FromBase64String(payload)
-                : Encoding.UTF8.GetBytes(Uri.UnescapeDataString(payload));
-            return FirstProblem(Unpacked(bytes));
+            return SvgDataUri.Bytes(reference) is { } bytes ? FirstProblem(bytes) : null;
         }
-        catch (Exception error) when (error is FormatException or XmlException or InvalidDataException)
+        catch (XmlException)
         {
             // Bytes that are no drawing are painted, if at all, from themselves alone.
             return null;
         }
-    }
-
-    /// <summary>The painter unpacks a gzipped drawing; past the bound, what is read is its beginning.</summary>
-    private static byte[] Unpacked(byte[] bytes)
-    {
-        if (bytes is not [0x1f, 0x8b, ..])
-            return bytes;
-
-        using var gzip = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress);
-        byte[] unpacked = new byte[LargestUnpacked];
-        int length = 0;
-        for (int read; length < unpacked.Length && (read = gzip.Read(unpacked, length, unpacked.Length - length)) > 0;)
-            length += read;
-        return unpacked[..length];
     }
 
     private static string Refused(string reference) =>
