@@ -79,33 +79,33 @@ public sealed class DrawnFrameTests : IDisposable
     public void AFlatFaceIsDrawnInTheColoursThatTheLightsFormulaGivesWhereItLiesAcrossTheGrain()
     {
         var leg = Piece("pieces[2]");
-        var grain = GrainUnder(FrontLegFace, leg, -Vector3.UnitZ);
-        var normal = Face(leg, -Vector3.UnitZ)[0];
+        var grain = GrainUnder(zoomedIn: false, (FrontLegFace, leg))[0];
         var frame = Launch(FrontLegFace);
 
-        AssertNone(Mismatches(FrontLegFace, "the front of the front right leg", Unlit(frame, FrontLegFace, pixel =>
-        [
-            .. from step in Enumerable.Range(0, GrainLines.Length)
-               let line = float.Lerp(grain[pixel].Low, grain[pixel].High, GrainLines[step])
-               select Lighting.Shade(normal, leg.Color, BoardMaterials.Wood, line),
-        ])));
+        AssertNone(Mismatches(FrontLegFace, "the front of the front right leg",
+            Unlit(frame, FrontLegFace, AsLit(leg, Face(leg, -Vector3.UnitZ), grain))));
     }
 
-    /// <summary>Where a piece stands in front of another, the near one is drawn, whichever of them is drawn last.</summary>
+    /// <summary>
+    /// Where a piece stands in front of another, the near one is drawn, whichever of them is drawn last: in the colours of its
+    /// own normals where it lies across the grain.
+    /// </summary>
     [Fact]
     public void WhereANearPieceCoversAFarOneTheNearOneIsSeen()
     {
         var (seat, cushion, frontLeg) = (Piece("pieces[0]"), Piece("pieces[1]"), Piece("pieces[2]"));
-        (PixelRect Place, string Near, Rgba[] Colors)[] cases =
+        (PixelRect Place, string Near, PieceLayout Piece, IEnumerable<Vector3> Normals)[] cases =
         [
-            (new(236, 458, 262, 500), "the seat's rim, before a back leg", AsLit(seat, Round(seat, -40, 40))),
+            (new(236, 458, 262, 500), "the seat's rim, before a back leg", seat, Round(seat, -40, 40)),
             (new(346, 520, 356, 640), "the front right leg's side, before the back right leg",
-                AsLit(frontLeg, Face(frontLeg, Vector3.UnitX))),
-            (new(322, 364, 338, 376), "the cushion, before a screw in the seat", AsLit(cushion, Round(cushion, 0, 90))),
+                frontLeg, Face(frontLeg, Vector3.UnitX)),
+            (new(322, 364, 338, 376), "the cushion, before a screw in the seat", cushion, Round(cushion, 0, 90)),
         ];
+        var grain = GrainUnder(zoomedIn: false, [.. cases.Select(each => (each.Place, each.Piece))]);
         var frame = Launch([.. cases.Select(each => each.Place)]);
 
-        AssertNone(cases.SelectMany(each => Mismatches(frame, each.Place, each.Near, each.Colors)));
+        AssertNone(cases.SelectMany((each, i) =>
+            Mismatches(each.Place, each.Near, Unlit(frame, each.Place, AsLit(each.Piece, each.Normals, grain[i])))));
     }
 
     /// <summary>
@@ -117,12 +117,13 @@ public sealed class DrawnFrameTests : IDisposable
     public void TheSeatsTopBevelIsLitAsItsNormalsTurnFromItsTopToItsRim()
     {
         var seat = Piece("pieces[0]");
+        var grain = GrainUnder(zoomedIn: true, (SeatTopEdge, seat))[0];
         var frame = ZoomedIn(Launch(SeatTopEdge), SeatTopEdge);
 
         var (first, unlit) = (
             from turn in Enumerable.Range(0, DegreesTried)
             where ToCamera(seat, Toward(float.DegreesToRadians(turn + OneSide / 2f), 0)) is { X: > 0, Z: < 0 }
-            select (turn, Unlit(frame, SeatTopEdge, AsLit(seat, Round(seat, 0, 90, turn, OneSide + 1)))))
+            select (turn, Unlit(frame, SeatTopEdge, AsLit(seat, Round(seat, 0, 90, turn, OneSide + 1), grain))))
             .MinBy(fit => fit.Item2.Count);
         AssertNone(Mismatches(SeatTopEdge, $"the seat's top, bevel and rim, turned {first} to {first + OneSide} degrees", unlit));
     }
@@ -205,27 +206,37 @@ public sealed class DrawnFrameTests : IDisposable
     }
 
     /// <summary>
-    /// For each pixel of the place, the least and the most that the flat face of the piece under it lies across the grain,
-    /// in the game run without a window on the launch's seed. Samples across the whole pixel: it is drawn with several.
+    /// For each pixel of each place, the least and the most that the piece drawn there lies across the grain, in the game run
+    /// without a window on the launch's seed and zoomed in as the window is. Samples across the whole pixel: it is drawn with
+    /// several.
     /// </summary>
-    private static Dictionary<(int X, int Y), (float Low, float High)> GrainUnder(
-        PixelRect place, PieceLayout piece, Vector3 face)
+    private static Dictionary<(int X, int Y), (float Low, float High)>[] GrainUnder(
+        bool zoomedIn, params (PixelRect Place, PieceLayout Piece)[] places)
     {
         using var run = GameRun.Playing(new GameSetup { Seed = Seed });
+        if (zoomedIn)
+            run.Host.Scroll(Screen.Size / 2, ZoomSteps);
+
         var camera = Scenes.Find<GameCamera>()!.SceneObject.Require<Camera>();
-        var model = run.Level.SceneObject.GetAllInChildren<Obstacle>()
+        return [.. places.Select(each => GrainUnder(camera, run.Level, each.Place, each.Piece))];
+    }
+
+    private static Dictionary<(int X, int Y), (float Low, float High)> GrainUnder(
+        Camera camera, Level level, PixelRect place, PieceLayout piece)
+    {
+        var model = level.SceneObject.GetAllInChildren<Obstacle>()
             .Single(each => each.Transform.LocalPosition == piece.Position).SceneObject.GetInChildren<MeshRenderer>()!;
         _ = Matrix4x4.Invert(model.Transform.LocalToWorld, out var toModel);
-        var (bounds, along) = (model.Mesh.Bounds, GrainAxis(model.Mesh.Bounds.Extents));
+        var along = GrainAxis(model.Mesh.Bounds.Extents);
 
         float LineAt(float x, float y)
         {
             // From the upper left of a window of half the logical size to the logical screen's lower left.
             var ray = camera.ScreenPointToRay(new Vector2(x, Height - y) * (Screen.Width / Width));
             var (from, toward) = (Vector3.Transform(ray.Origin, toModel), Vector3.TransformNormal(ray.Direction, toModel));
-            float plane = Vector3.Dot(bounds.Center + bounds.Extents * face, face);
-            var point = from + toward * ((plane - Vector3.Dot(from, face)) / Vector3.Dot(toward, face));
-            return Lighting.GrainLine(point, along, model.TextureTiling);
+            float distance = NearestHit(model.Mesh, from, toward);
+            Assert.True(float.IsFinite(distance), $"The ray through ({x}, {y}) misses the piece at {piece.Position}.");
+            return Lighting.GrainLine(from + toward * distance, along, model.TextureTiling);
         }
 
         return place.Pixels.ToDictionary(pixel => pixel, pixel =>
@@ -233,6 +244,36 @@ public sealed class DrawnFrameTests : IDisposable
             var lines = (from dx in PixelSamples from dy in PixelSamples select LineAt(pixel.X + dx, pixel.Y + dy)).ToList();
             return (lines.Min(), lines.Max());
         });
+    }
+
+    /// <summary>
+    /// How far along a ray, in lengths of its direction, it first meets a triangle of the mesh in front of where it starts;
+    /// infinity if it meets none.
+    /// </summary>
+    private static float NearestHit(Mesh mesh, Vector3 from, Vector3 toward)
+    {
+        float nearest = float.PositiveInfinity;
+        for (int corner = 0; corner < mesh.Indices.Length; corner += 3)
+        {
+            var (a, b, c) = (mesh.Vertices[mesh.Indices[corner]].Position, mesh.Vertices[mesh.Indices[corner + 1]].Position,
+                mesh.Vertices[mesh.Indices[corner + 2]].Position);
+            var (ab, ac) = (b - a, c - a);
+
+            // The ray's point from + toward t is a + ab u + ac v, solved by Cramer's rule.
+            var across = Vector3.Cross(toward, ac);
+            float determinant = Vector3.Dot(ab, across);
+            if (MathF.Abs(determinant) < 1e-9f)
+                continue;
+
+            var start = from - a;
+            float u = Vector3.Dot(start, across) / determinant;
+            var up = Vector3.Cross(start, ab);
+            float v = Vector3.Dot(toward, up) / determinant, t = Vector3.Dot(ac, up) / determinant;
+            if (u >= 0 && v >= 0 && u + v <= 1 && t > 0)
+                nearest = MathF.Min(nearest, t);
+        }
+
+        return nearest;
     }
 
     /// <summary>Wood is cut with its grain along the piece's longest side, as the renderer cuts it.</summary>
@@ -264,25 +305,39 @@ public sealed class DrawnFrameTests : IDisposable
     private static Vector3 ToCamera(PieceLayout piece, Vector3 normal) =>
         Quaternion.Conjugate(GameCamera.PlayRotation).Rotate(piece.Rotation.Rotate(normal));
 
-    /// <summary>Every colour that the light's formula gives a piece with those normals, across its grain.</summary>
-    private static Rgba[] AsLit(PieceLayout piece, IEnumerable<Vector3> normals) =>
-        AsLit(piece.Color, BoardMaterials.Wood, normals);
+    /// <summary>
+    /// For each pixel, every colour that the light's formula gives a wooden piece with those normals where it lies across the
+    /// grain under that pixel, the grain's range rounded out to the steps of <see cref="GrainLines"/>.
+    /// </summary>
+    private static Func<(int X, int Y), Rgba[]> AsLit(
+        PieceLayout piece, IEnumerable<Vector3> normals, Dictionary<(int X, int Y), (float Low, float High)> grain)
+    {
+        var facing = normals.ToList();
+        var onLine = GrainLines.Select(line => AsLit(piece.Color, BoardMaterials.Wood, facing, [line])).ToArray();
+        int steps = GrainLines.Length - 1;
+        return pixel =>
+        {
+            var (low, high) = ((int)MathF.Floor(grain[pixel].Low * steps), (int)MathF.Ceiling(grain[pixel].High * steps));
+            return [.. onLine[Math.Max(low, 0)..(Math.Min(high, steps) + 1)].SelectMany(colors => colors).Distinct()];
+        };
+    }
 
+    /// <summary>Every colour that the light's formula gives a surface with those normals, across its grain.</summary>
     private static Rgba[] AsLit(Rgba color, Material material, IEnumerable<Vector3> normals) =>
+        AsLit(color, material, normals, material.Grain > 0 ? GrainLines : [0f]);
+
+    private static Rgba[] AsLit(Rgba color, Material material, IEnumerable<Vector3> normals, float[] lines) =>
     [
         .. (from normal in normals
             where normal.Z < 0
-            from line in material.Grain > 0 ? GrainLines : [0f]
+            from line in lines
             select Lighting.Shade(normal, color, material, line)).Distinct(),
     ];
 
     /// <summary>
-    /// Nothing when every pixel of the place is within two steps of a byte of one of those colours; otherwise a line that says
-    /// how many are not, and shows the first of them.
+    /// Nothing when no pixel of the place is more than two steps of a byte from the colours worked out for it; otherwise a line
+    /// that says how many are, and shows the first of them.
     /// </summary>
-    private static IEnumerable<string> Mismatches(Func<int, int, Rgba> frame, PixelRect place, string what, Rgba[] colors) =>
-        Mismatches(place, what, Unlit(frame, place, colors));
-
     private static IEnumerable<string> Mismatches(PixelRect place, string what, List<UnlitPixel> wrong)
     {
         if (wrong is [var (at, drawnAt, nearestAt), ..])
@@ -291,10 +346,6 @@ public sealed class DrawnFrameTests : IDisposable
                 + $"{Hex(drawnAt)}, and the nearest that the light gives it is {Hex(nearestAt)}.";
         }
     }
-
-    /// <summary>The pixels of the place that are more than two steps of a byte from each of those colours.</summary>
-    private static List<UnlitPixel> Unlit(Func<int, int, Rgba> frame, PixelRect place, Rgba[] colors) =>
-        Unlit(frame, place, _ => colors);
 
     /// <summary>The pixels of the place that are more than two steps of a byte from each of the colours for that pixel.</summary>
     private static List<UnlitPixel> Unlit(Func<int, int, Rgba> frame, PixelRect place, Func<(int X, int Y), Rgba[]> colorsAt) =>
