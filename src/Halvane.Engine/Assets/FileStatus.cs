@@ -27,7 +27,7 @@ internal static class FileStatus
         {
             // Every other file call tidies the ".." out of a path by its words before the system sees it, so that
             // "data/link/../x" is "data/x" there, where the system would go through the link: both must name one file.
-            string tidied = path.Length > 0 ? Path.GetFullPath(path) : path;
+            string tidied = folder == CurrentFolder && path.Length > 0 ? Path.GetFullPath(path) : path;
             return statx(folder, tidied, flags, fields, status) == 0 ? status : null;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException or ArgumentException)
