@@ -58,6 +58,16 @@ public static class OddFiles
         return path;
     }
 
+    /// <summary>
+    /// A copy of the folder as hard-link backups make one: folders of its own, whose files are the folder's files under
+    /// a second name.
+    /// </summary>
+    public static string CopyWithHardLinks(string folder, string copy)
+    {
+        Assert.Equal(0, Run("cp", "-al", "--", folder, copy));
+        return copy;
+    }
+
     private static int Run(string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true };

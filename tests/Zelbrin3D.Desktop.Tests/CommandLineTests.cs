@@ -314,6 +314,30 @@ public sealed partial class CommandLineTests : IDisposable
         AssertOneLine("needs a display", second.Run(null));
     }
 
+    [Fact]
+    public void ACopyOfTheFolderMadeWithHardLinksWhileTheGamePlaysPlaysBesideItAndEachStillTakesOneCopy()
+    {
+        using var display = new VirtualDisplay();
+        using var copyRun = new GameProcess();
+        using var third = new GameProcess(sameFolderAs: copyRun);
+        _game.Start(display);
+        GameProcess.WaitUntil(() => _game.Read("analytics.jsonl").Contains("level_track"));
+
+        // The copy's log is a second name for the first run's log until the copy's own run moves it aside. A refusal
+        // would wait in its box, after its line.
+        string copy = OddFiles.CopyWithHardLinks(_game.Folder, Path.Combine(copyRun.Folder, "copy"));
+        copyRun.Start(display, "--data-dir", copy);
+        GameProcess.WaitUntil(() => copyRun.HasEnded || copyRun.ErrorsSoFar != ""
+            || (copyRun.Read("copy/game-prev.log") != "" && copyRun.Read("copy/game.log").Contains("The first frame was drawn")));
+        Assert.Equal("", copyRun.ErrorsSoFar);
+
+        AssertOneLine($"ERROR The game is already running with the data folder {copy}", third.Run(null, "--data-dir", copy));
+        AssertOneLine($"ERROR The game is already running with the data folder {_game.Folder}",
+            third.Run(null, "--data-dir", _game.Folder));
+        Assert.False(_game.HasEnded || copyRun.HasEnded, "A copy that played ended.");
+        Assert.DoesNotContain(_game.Log.Concat(copyRun.Read("copy/game.log").Split('\n')), line => line.StartsWith("ERROR"));
+    }
+
     private (int ExitCode, string Output, string Errors) Run(string program, string[] arguments) =>
         program == Lab ? _game.RunLevelLab(arguments) : _game.Run(null, arguments);
 

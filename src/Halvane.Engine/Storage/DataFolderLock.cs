@@ -2,7 +2,8 @@ namespace Halvane.Engine;
 
 /// <summary>
 /// One data folder, one game: a lock on a file in the folder, held for the run, so that two copies never undo each
-/// other's progress. The system drops the lock with the process, however it ends.
+/// other's progress. Where the folder itself can be locked, that lock decides, as a copy of the folder made with hard
+/// links shares the file. The system drops the locks with the process, however it ends.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
@@ -10,20 +11,27 @@ public sealed class DataFolderLock : IDisposable
 
     // The error that an open gets when another process holds the lock: EWOULDBLOCK on Linux and on macOS, a sharing or
     // lock violation on Windows.
-    private const int LinuxWouldBlock = 11;
+    internal const int LinuxWouldBlock = 11;
     private const int MacWouldBlock = 35;
     private const int WindowsSharingViolation = 32;
     private const int WindowsLockViolation = 33;
 
+    private readonly LockedFolder? _ownLock;
     private readonly FileStream? _file;
     private readonly FileIdentity? _identity;
 
-    private DataFolderLock(string folder, FileStream? file, string? failure)
+    private DataFolderLock(string folder, string? failure)
     {
         Folder = folder;
-        _file = file;
-        _identity = file is null ? null : FileIdentity.Of(file.SafeFileHandle);
         Failure = failure;
+    }
+
+    private DataFolderLock(string folder, LockedFolder? ownLock, FileStream file)
+        : this(folder, failure: null)
+    {
+        _ownLock = ownLock;
+        _file = file;
+        _identity = ownLock is null ? FileIdentity.Of(file.SafeFileHandle) : ownLock.Identity();
     }
 
     internal string Folder { get; }
@@ -33,10 +41,12 @@ public sealed class DataFolderLock : IDisposable
 
     /// <summary>
     /// Whether the folder at the path is still the one that is held. A folder moved away while the game runs takes the
-    /// lock with it, so the lock file found at the path is then another, or none. Where the system gives no identity, the
-    /// answer is yes: on Windows the open lock keeps the folder from being moved at all.
+    /// lock with it, so the folder, or the lock file, found at the path is then another, or none; a copy of the folder
+    /// put in its place shares the lock file, but not the folder. Where the system gives no identity, the answer is yes:
+    /// on Windows the open lock keeps the folder from being moved at all.
     /// </summary>
-    internal bool IsInPlace => _identity is not { } held || FileIdentity.Of(Path.Combine(Folder, FileName)) == held;
+    internal bool IsInPlace =>
+        _identity is not { } held || FileIdentity.Of(_ownLock is null ? Path.Combine(Folder, FileName) : Folder) == held;
 
     /// <exception cref="DataFolderInUseException">Another copy holds the folder.</exception>
     public static DataFolderLock Take(string folder)
@@ -51,9 +61,12 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception error) when (IsRefusal(error))
         {
-            return new DataFolderLock(folder, file: null, CannotWrite(folder, error));
+            return new DataFolderLock(folder, CannotWrite(folder, error));
         }
 
+        // Taken before the lock file, and outside the catches below, so that a second copy on the folder is refused as
+        // such, whatever it would find there.
+        var ownLock = LockedFolder.Take(folder);
         string path = Path.Combine(folder, FileName);
         try
         {
@@ -62,10 +75,15 @@ public sealed class DataFolderLock : IDisposable
             if (FileKind.InPlaceOfAFile(path) is { } other)
                 throw new IOException($"'{path}' is {other}, not a regular file.");
 
-            // Read access is enough for the lock, and also works where the file exists but may not be written.
-            var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            // Read access is enough for the lock, and also works where the file exists but may not be written. Behind the
+            // folder's own lock, the file is shared with the copies of the folder that hold it too; it still keeps out a
+            // run that holds it alone, as one does that could not lock its folder.
+            var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read,
+                ownLock is null ? FileShare.None : FileShare.ReadWrite);
             AtomicFile.DeleteDrafts(folder);
-            return new DataFolderLock(folder, file, failure: null);
+            var held = new DataFolderLock(folder, ownLock, file);
+            ownLock = null;
+            return held;
         }
         catch (IOException error) when (IsHeldElsewhere(error))
         {
@@ -74,16 +92,25 @@ public sealed class DataFolderLock : IDisposable
         catch (Exception error) when (IsRefusal(error) && !Path.Exists(path) && new FileInfo(path).LinkTarget is null)
         {
             // Nothing stands in the way of the lock: the folder itself refuses a new file.
-            return new DataFolderLock(folder, file: null, CannotWrite(folder, error));
+            return new DataFolderLock(folder, CannotWrite(folder, error));
         }
         catch (Exception error) when (IsRefusal(error))
         {
-            return new DataFolderLock(folder, file: null, $"Cannot open {FileName} in the data folder {folder}, so progress is "
+            return new DataFolderLock(folder, $"Cannot open {FileName} in the data folder {folder}, so progress is "
                 + $"not saved: {error.Message} When no copy of the game is running, remove {FileName} and start again.");
+        }
+        finally
+        {
+            // A run that does not keep the folder holds nothing there.
+            ownLock?.Dispose();
         }
     }
 
-    public void Dispose() => _file?.Dispose();
+    public void Dispose()
+    {
+        _file?.Dispose();
+        _ownLock?.Dispose();
+    }
 
     // The system's message does not always end its sentence.
     private static string CannotWrite(string folder, Exception error) => $"{DataFiles.CannotWrite(folder, error).TrimEnd('.')}. "

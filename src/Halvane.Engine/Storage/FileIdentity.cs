@@ -18,7 +18,10 @@ internal readonly record struct FileIdentity(uint DeviceMajor, uint DeviceMinor,
 
     /// <summary>The file held open, wherever it now lies, or null where the system does not answer.</summary>
     public static FileIdentity? Of(SafeFileHandle file) =>
-        OperatingSystem.IsWindows() ? null : Status((int)file.DangerousGetHandle(), "", FileStatus.EmptyPath);
+        OperatingSystem.IsWindows() ? null : OfDescriptor((int)file.DangerousGetHandle());
+
+    /// <summary>The file or folder that the system's descriptor holds open, or null where the system does not answer.</summary>
+    public static FileIdentity? OfDescriptor(int descriptor) => Status(descriptor, "", FileStatus.EmptyPath);
 
     private static FileIdentity? Status(int folder, string path, int flags) =>
         FileStatus.Read(folder, path, flags, NumberOnly) is { } status && (BitConverter.ToUInt32(status, 0) & NumberOnly) != 0

@@ -16,6 +16,9 @@ public sealed class PreferencesTests : EngineTest
     private const string CannotWrite = "Let the game write to the folder, or give it another one, and start again.";
     private const string CannotLock = "When no copy of the game is running, remove running.lock and start again.";
 
+    /// <summary>Copies of the game launched on one folder at the same moment.</summary>
+    private const int LaunchesAtOnce = 8;
+
     private readonly string _folder = Directory.CreateTempSubdirectory("preferences").FullName;
 
     private string PrefsFile => Path.Combine(_folder, Preferences.FileName);
@@ -512,6 +515,7 @@ public sealed class PreferencesTests : EngineTest
     [Theory]
     [InlineData("another folder")]
     [InlineData("a link to another folder")]
+    [InlineData("a copy of it made with hard links")]
     public void AFolderPutInThePlaceOfTheRunningOneIsLeftAsItWasFound(string swap)
     {
         string data = Path.Combine(_folder, "data"), moved = Path.Combine(_folder, "moved");
@@ -520,24 +524,35 @@ public sealed class PreferencesTests : EngineTest
         Preferences.Set("level", "7");
         Host.Step();
 
-        // Another player's folder, as a run of its own left it.
-        Directory.CreateDirectory(other);
-        File.WriteAllText(Path.Combine(other, Preferences.FileName), """{"level": "3", "coin": "55.0"}""");
-        File.WriteAllText(Path.Combine(other, DataFolderLock.FileName), "");
-        File.WriteAllText(Path.Combine(other, LocalAnalyticsSdk.FileName), "{\"event\": \"level_start\", \"params\": {}}\n");
+        if (swap == "a copy of it made with hard links")
+        {
+            // It shares the lock file with the running folder. Its log is the run's own log under a second name, which
+            // the run writes on.
+            OddFiles.CopyWithHardLinks(data, other);
+            File.Delete(Path.Combine(other, "game.log"));
+        }
+        else
+        {
+            // Another player's folder, as a run of its own left it.
+            Directory.CreateDirectory(other);
+            File.WriteAllText(Path.Combine(other, Preferences.FileName), """{"level": "3", "coin": "55.0"}""");
+            File.WriteAllText(Path.Combine(other, DataFolderLock.FileName), "");
+            File.WriteAllText(Path.Combine(other, LocalAnalyticsSdk.FileName), "{\"event\": \"level_start\", \"params\": {}}\n");
+        }
+
         var before = Snapshot(other);
         Directory.Move(data, moved);
-        if (swap == "another folder")
-            Directory.Move(other, data);
-        else
+        if (swap == "a link to another folder")
             Directory.CreateSymbolicLink(data, other);
+        else
+            Directory.Move(other, data);
 
         new LocalAnalyticsSdk().LogEvent("level_start", [new("level", "8")]);
         Preferences.Set("level", "8");
         Host.Step();
         Log.Info("Level 8");
 
-        string there = swap == "another folder" ? data : other;
+        string there = swap == "a link to another folder" ? other : data;
         Assert.Equal(before, Snapshot(there));
         string line = $"The data folder {data} is no longer the one that the game started with, so progress is no longer saved.";
         Assert.Equal(line, Host.Errors.Single());
@@ -636,6 +651,69 @@ public sealed class PreferencesTests : EngineTest
         // Once the first run has ended, the folder is free.
         Restart(_folder);
         Assert.Equal("3", Preferences.Get("level"));
+    }
+
+    [Theory]
+    [InlineData("before the first run")]
+    [InlineData("while the first run plays")]
+    public void ACopyMadeWithHardLinksIsAFolderOfItsOwnAndStillTakesOneRunAtATime(string made)
+    {
+        string data = Path.Combine(_folder, "data"), copy = Path.Combine(_folder, "copy");
+        Restart(data);
+        Preferences.Set("level", "2");
+        Host.Step();
+        if (made == "before the first run")
+        {
+            Restart();
+            OddFiles.CopyWithHardLinks(data, copy);
+            Restart(data);
+        }
+        else
+            OddFiles.CopyWithHardLinks(data, copy);
+
+        string theLock = Path.Combine(data, DataFolderLock.FileName), itsCopy = Path.Combine(copy, DataFolderLock.FileName);
+        Assert.Equal(FileIdentity.Of(theLock), FileIdentity.Of(itsCopy));
+        var (taken, refused) = TakeAtOnce(copy);
+        using var copyRun = Assert.Single(taken);
+        Assert.Null(copyRun.Failure);
+        Assert.Equal(Enumerable.Repeat($"The game is already running with the data folder {copy}", LaunchesAtOnce - 1), refused);
+        var refusal = Assert.Throws<DataFolderInUseException>(() => new HeadlessHost(data));
+        Assert.Equal($"The game is already running with the data folder {data}", refusal.Message);
+
+        Preferences.Set("level", "3");
+        Host.Step();
+        Assert.Equal("3", JsonField.Load(Path.Combine(data, Preferences.FileName), Content.LargestJson)["level"].AsText());
+
+        // The first run ends and the folder is played again, while the copy is still held.
+        Restart(data);
+        Assert.Equal("3", Preferences.Get("level"));
+        Assert.Throws<DataFolderInUseException>(() => DataFolderLock.Take(copy));
+    }
+
+    /// <summary>Takes the folder's lock from that many threads at the same moment: what each was given, or refused.</summary>
+    private static (List<DataFolderLock> Taken, List<string> Refused) TakeAtOnce(string folder)
+    {
+        List<DataFolderLock> taken = [];
+        List<string> refused = [];
+        using var ready = new Barrier(LaunchesAtOnce);
+        var launches = Enumerable.Range(0, LaunchesAtOnce).Select(_ => new Thread(() =>
+        {
+            ready.SignalAndWait();
+            try
+            {
+                var held = DataFolderLock.Take(folder);
+                lock (taken)
+                    taken.Add(held);
+            }
+            catch (Exception error)
+            {
+                lock (refused)
+                    refused.Add(error.Message);
+            }
+        })).ToList();
+        launches.ForEach(launch => launch.Start());
+        launches.ForEach(launch => launch.Join());
+        return (taken, refused);
     }
 
     private string[] DamagedFiles() => Directory.GetFiles(_folder, Preferences.DamagedFilePattern);

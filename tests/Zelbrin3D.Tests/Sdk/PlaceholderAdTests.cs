@@ -70,7 +70,7 @@ public sealed class PlaceholderAdTests : IDisposable
     {
         _rig.Start("""{"show_banner": "true"}""");
         string[] secrets = [Services.Get<AdsConfig>().SdkKey, Services.Get<IAttributionSetting>().GetAttributionAppToken()];
-        // The lock that the run holds on its folder cannot be opened meanwhile; it is never written to.
+        // The lock file that the run holds cannot be opened meanwhile where it holds it alone; it is never written to.
         string held = _rig.PathOf(DataFolderLock.FileName);
         string written = string.Concat(Directory.GetFiles(_rig.Folder).Where(file => file != held).Select(File.ReadAllText));
         Assert.Equal(0, new FileInfo(held).Length);
