@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 
 namespace Zelbrin3D.Desktop.Tests;
@@ -213,6 +214,22 @@ public sealed partial class CommandLineTests : IDisposable
         Assert.StartsWith($"ERROR {line.Replace("{home}", _game.Folder)}", Assert.Single(errors.Trim().Split('\n')));
         Assert.DoesNotContain("Usage:", output);
         Assert.Equal("kept", _game.Read("afile"));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void AnOutputKeepsTheModeOfTheFileThatItReplaces()
+    {
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        _game.Write("cube.json", Cube);
+        string sheet = Path.Combine(_game.Folder, "s.png");
+        _game.Write("s.png", "the last sheet");
+        File.SetUnixFileMode(sheet, OwnerOnly);
+
+        var (exitCode, _, errors) = _game.RunLevelLab("sheet", "cube.json", "--out", "s.png");
+
+        Assert.Equal((0, "", OwnerOnly), (exitCode, errors.Trim(), File.GetUnixFileMode(sheet)));
+        Assert.Equal("PNG"u8.ToArray(), File.ReadAllBytes(sheet)[1..4]);
     }
 
     /// <summary>A file written through a link is one line, naming the link and what it leads to, when that is no file.</summary>

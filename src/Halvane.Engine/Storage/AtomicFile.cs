@@ -27,7 +27,12 @@ public static partial class AtomicFile
         RefuseToReplaceAnyButAFile(path, target);
         try
         {
-            File.WriteAllBytes(draft, bytes);
+            using (var file = OpenDraft(draft))
+            {
+                KeepModeOf(target, draft);
+                file.Write(bytes);
+            }
+
             RefuseToReplaceAnyButAFile(path, target);
             File.Move(draft, target, overwrite: true);
         }
@@ -67,6 +72,26 @@ public static partial class AtomicFile
         {
             // A draft that stays is only clutter: the file that it was for is whole.
         }
+    }
+
+    /// <summary>
+    /// A draft is always a new file: whatever stands at its name is removed first, so that nothing there is followed or
+    /// opened, neither a link to another file nor a pipe, which would hold the write until something read it.
+    /// </summary>
+    internal static FileStream OpenDraft(string draft)
+    {
+        File.Delete(draft);
+        return new FileStream(draft, FileMode.CreateNew, FileAccess.Write);
+    }
+
+    /// <summary>
+    /// A replace keeps who may read and write the file: a file kept from other users, such as one of mode 600, would
+    /// otherwise come back open to them. A draft takes it before it is written, so that its text is never more open.
+    /// </summary>
+    private static void KeepModeOf(string target, string file)
+    {
+        if (!OperatingSystem.IsWindows() && File.Exists(target))
+            File.SetUnixFileMode(file, File.GetUnixFileMode(target));
     }
 
     /// <summary>

@@ -107,15 +107,16 @@ public static class DataFiles
     }
 
     /// <summary>
-    /// Whether an empty file can be made in the folder and removed, as every save needs. It is made under a draft's
-    /// name, so that one left by a run that was stopped in between is cleared with the other drafts.
+    /// Whether an empty file can be made in the folder and removed, as every save needs. It is made as a draft is and
+    /// under a draft's name, so that nothing at its name is opened, and one left by a run that was stopped in between is
+    /// cleared with the other drafts.
     /// </summary>
     private static bool TakesNewFiles(string folder)
     {
         string probe = AtomicFile.DraftOf(Path.Combine(folder, ProbeName));
         try
         {
-            File.Create(probe).Dispose();
+            AtomicFile.OpenDraft(probe).Dispose();
             File.Delete(probe);
             return true;
         }

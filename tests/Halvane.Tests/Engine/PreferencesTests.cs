@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Text;
 using Halvane.Prefs;
@@ -381,6 +382,27 @@ public sealed class PreferencesTests : EngineTest
         var saved = JsonField.Load(target, Content.LargestJson);
         Assert.Equal(("8", "7777.0"), (saved["level"].AsText(), saved["coin"].AsText()));
         Assert.Empty(Directory.GetFiles(_folder, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [UnsupportedOSPlatform("windows")]
+    public void ASaveKeepsTheModeOfTheFileThatItReplaces(bool throughALink)
+    {
+        // Through a link the mode is that of the file it leads to, as a link has none of its own.
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        string target = throughALink ? Path.Combine(_folder, "kept-private.json") : PrefsFile;
+        File.WriteAllText(target, """{"level": "7"}""");
+        File.SetUnixFileMode(target, OwnerOnly);
+        if (throughALink)
+            File.CreateSymbolicLink(PrefsFile, Path.GetFileName(target));
+        Restart(_folder);
+
+        Preferences.Set("level", "8");
+        Host.Step();
+
+        Assert.Equal(("8", OwnerOnly), (JsonField.Load(target, Content.LargestJson)["level"].AsText(), File.GetUnixFileMode(target)));
     }
 
     [Theory]
