@@ -17,7 +17,11 @@ public static partial class AtomicFile
     /// Among others, the path is a link that leads round in a loop, or it leads to something other than a regular file,
     /// which is left as it is.
     /// </exception>
-    public static void Write(string path, byte[] bytes)
+    public static void Write(string path, byte[] bytes) => Write(path, draft => draft.Write(bytes));
+
+    /// <summary>Writes the file from a stream, for what is too large to be held whole or is written as it is made.</summary>
+    /// <inheritdoc cref="Write(string, byte[])" path="/exception"/>
+    public static void Write(string path, Action<Stream> write)
     {
         string target = TargetOf(path);
         string draft = DraftOf(target);
@@ -30,17 +34,29 @@ public static partial class AtomicFile
             using (var file = OpenDraft(draft))
             {
                 KeepModeOf(target, draft);
-                file.Write(bytes);
+                write(file);
             }
 
-            RefuseToReplaceAnyButAFile(path, target);
-            File.Move(draft, target, overwrite: true);
+            PutInPlace(draft, path, target);
         }
         catch when (File.Exists(draft))
         {
             File.Delete(draft);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Puts a whole file of the caller's in the path's place, as <see cref="Write(string, Action{Stream})"/> puts its
+    /// draft: through the path's links, and only over a regular file or nothing, whose mode it takes.
+    /// </summary>
+    /// <inheritdoc cref="Write(string, byte[])" path="/exception"/>
+    public static void Move(string file, string path)
+    {
+        string target = TargetOf(path);
+        RefuseToReplaceAnyButAFile(path, target);
+        KeepModeOf(target, file);
+        PutInPlace(file, path, target);
     }
 
     /// <summary>
@@ -92,6 +108,12 @@ public static partial class AtomicFile
     {
         if (!OperatingSystem.IsWindows() && File.Exists(target))
             File.SetUnixFileMode(file, File.GetUnixFileMode(target));
+    }
+
+    private static void PutInPlace(string file, string path, string target)
+    {
+        RefuseToReplaceAnyButAFile(path, target);
+        File.Move(file, target, overwrite: true);
     }
 
     /// <summary>

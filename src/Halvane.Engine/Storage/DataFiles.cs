@@ -65,15 +65,22 @@ public static class DataFiles
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (!TakesNewFiles(Path.GetDirectoryName(path)!))
-            {
-                ReportOnce(CannotWrite(Application.DataFolder, error));
-                return false;
-            }
-
-            // The system's message does not always end its sentence.
-            return GiveUp(path, $"{Where(path)} cannot be written ({error.Message.TrimEnd('.')}), so {withoutIt}.");
+            Failed(path, withoutIt, error);
+            return false;
         }
+    }
+
+    /// <summary>Tells, as <see cref="TryWriteOpenFile"/> does, that such a file could not be written for that error.</summary>
+    internal static void Failed(string path, string withoutIt, Exception error)
+    {
+        if (!TakesNewFiles(Path.GetDirectoryName(path)!))
+        {
+            ReportOnce(CannotWrite(Application.DataFolder, error));
+            return;
+        }
+
+        // The system's message does not always end its sentence.
+        GiveUp(path, $"{Where(path)} cannot be written ({error.Message.TrimEnd('.')}), so {withoutIt}.");
     }
 
     internal static string CannotWrite(string? folder, Exception error) =>
