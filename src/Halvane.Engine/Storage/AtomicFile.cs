@@ -68,6 +68,29 @@ public static partial class AtomicFile
         new FileInfo(path).LinkTarget is null ? path : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
 
     /// <summary>
+    /// Where a link leads that finds no regular file there, named by what stands at its end: "… is a link to …, which is
+    /// a folder, not a regular file", or "…, which does not exist". Null for no link, a link to a regular file, and links
+    /// that lead round in a loop, which the system's own words name.
+    /// </summary>
+    public static string? WhereLinkLeads(string path)
+    {
+        try
+        {
+            if (new FileInfo(path).LinkTarget is null)
+                return null;
+
+            string target = TargetOf(path);
+            if (!Path.Exists(target))
+                return $"{path} is a link to {target}, which does not exist";
+            return FileKind.InPlaceOfAFileToReplace(target) is { } other ? LinkTo(path, target, other) : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
     /// Each process writes its own draft, so that another copy's write never lands in it. Within a process the same
     /// file is written by the main thread alone.
     /// </summary>
@@ -127,8 +150,11 @@ public static partial class AtomicFile
 
         throw new IOException(target == path
             ? $"{path} is {other}, not a regular file, so it is left as it is."
-            : $"{path} is a link to {target}, which is {other}, not a regular file, so it is left as it is.");
+            : $"{LinkTo(path, target, other)}, so it is left as it is.");
     }
+
+    private static string LinkTo(string path, string target, string other) =>
+        $"{path} is a link to {target}, which is {other}, not a regular file";
 
     private static bool IsDraft(string path) => DraftName().IsMatch(Path.GetFileName(path));
 
