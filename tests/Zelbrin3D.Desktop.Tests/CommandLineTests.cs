@@ -5,7 +5,7 @@ namespace Zelbrin3D.Desktop.Tests;
 
 public sealed partial class CommandLineTests : IDisposable
 {
-    private const string Game = "game", Lab = "LevelLab";
+    private const string Game = "game", Lab = "LevelLab", Sound = "SoundSmith";
 
     private const string Cube = """{ "pieces": [{ "box": 2, "screws": { "front": "3x1" } }] }""";
 
@@ -66,6 +66,7 @@ public sealed partial class CommandLineTests : IDisposable
     [InlineData("--out needs the name of a folder, and \"\" names none.", Game, "analyze", "table.json", "--out", "")]
     [InlineData("--out needs the name of a file, and \"\" names none.", Lab, "sheet", "cube.json", "--out", "")]
     [InlineData("Unrecognized command or argument '@cube.json'.", Game, "@cube.json")]
+    [InlineData("SoundSmith needs the name of a folder, and \"\" names none.", Sound, "")]
     public void AMistakeInTheCommandLineIsOneLineBeforeTheUsage(string lines, string program, params string[] arguments)
     {
         _game.Write("cube.json", Cube);
@@ -240,6 +241,8 @@ public sealed partial class CommandLineTests : IDisposable
     [InlineData(OddFiles.Pipe, "out/level_analysis.csv", Game, "analyze", "table.json", "--out", "out")]
     [InlineData(OddFiles.Device, "out/s.png", Lab, "sheet", "cube.json", "--out", "out/s.png")]
     [InlineData(OddFiles.Pipe, "out/s.png", Lab, "sheet", "cube.json", "--out", "out/s.png")]
+    [InlineData(OddFiles.Device, "out/screw-pick.wav", Sound, "out")]
+    [InlineData(OddFiles.Pipe, "out/screw-pick.wav", Sound, "out")]
     public void AnOutputThatIsALinkToADeviceOrAPipeLeavesItAsItWas(
         string kind, string file, string program, params string[] arguments)
     {
@@ -331,8 +334,12 @@ public sealed partial class CommandLineTests : IDisposable
         AssertOneLine("needs a display", second.Run(null));
     }
 
-    private (int ExitCode, string Output, string Errors) Run(string program, string[] arguments) =>
-        program == Lab ? _game.RunLevelLab(arguments) : _game.Run(null, arguments);
+    private (int ExitCode, string Output, string Errors) Run(string program, string[] arguments) => program switch
+    {
+        Lab => _game.RunLevelLab(arguments),
+        Sound => _game.RunSoundSmith(arguments),
+        _ => _game.Run(null, arguments),
+    };
 
     /// <summary>The long name of the option that a line of a help lists.</summary>
     [GeneratedRegex(@"^\s+(?:-\S+, )*(--[\w-]+)")]
