@@ -12,6 +12,16 @@ public static class EmptyName
     public static Action<OptionResult> Refuse(string place) => result =>
     {
         if (result.GetValueOrDefault<string>() is "")
-            result.AddError($"{result.Option.Name} needs the name of {place}, and \"\" names none.");
+            result.AddError(Line(result.Option.Name, place));
     };
+
+    /// <summary>Refuses it as a command's argument, which the line names by its command, as in "SoundSmith needs …".</summary>
+    /// <param name="place">What the argument names, as "a folder".</param>
+    public static Action<ArgumentResult> RefuseArgument(string place) => result =>
+    {
+        if (result.GetValueOrDefault<string>() is "" && result.Parent is CommandResult command)
+            result.AddError(Line(command.Command.Name, place));
+    };
+
+    private static string Line(string name, string place) => $"{name} needs the name of {place}, and \"\" names none.";
 }

@@ -1,10 +1,11 @@
+using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 
 namespace Zelbrin3D.Desktop.Tests;
 
 public sealed partial class CommandLineTests : IDisposable
 {
-    private const string Game = "game", Lab = "LevelLab";
+    private const string Game = "game", Lab = "LevelLab", Sound = "SoundSmith";
 
     private const string Cube = """{ "pieces": [{ "box": 2, "screws": { "front": "3x1" } }] }""";
 
@@ -65,6 +66,7 @@ public sealed partial class CommandLineTests : IDisposable
     [InlineData("--out needs the name of a folder, and \"\" names none.", Game, "analyze", "table.json", "--out", "")]
     [InlineData("--out needs the name of a file, and \"\" names none.", Lab, "sheet", "cube.json", "--out", "")]
     [InlineData("Unrecognized command or argument '@cube.json'.", Game, "@cube.json")]
+    [InlineData("SoundSmith needs the name of a folder, and \"\" names none.", Sound, "")]
     public void AMistakeInTheCommandLineIsOneLineBeforeTheUsage(string lines, string program, params string[] arguments)
     {
         _game.Write("cube.json", Cube);
@@ -215,6 +217,22 @@ public sealed partial class CommandLineTests : IDisposable
         Assert.Equal("kept", _game.Read("afile"));
     }
 
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void AnOutputKeepsTheModeOfTheFileThatItReplaces()
+    {
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        _game.Write("cube.json", Cube);
+        string sheet = Path.Combine(_game.Folder, "s.png");
+        _game.Write("s.png", "the last sheet");
+        File.SetUnixFileMode(sheet, OwnerOnly);
+
+        var (exitCode, _, errors) = _game.RunLevelLab("sheet", "cube.json", "--out", "s.png");
+
+        Assert.Equal((0, "", OwnerOnly), (exitCode, errors.Trim(), File.GetUnixFileMode(sheet)));
+        Assert.Equal("PNG"u8.ToArray(), File.ReadAllBytes(sheet)[1..4]);
+    }
+
     /// <summary>A file written through a link is one line, naming the link and what it leads to, when that is no file.</summary>
     [Theory]
     [InlineData(OddFiles.Device, "out/cube.json", Game, "export-screws", "cube.json", "--out", "out")]
@@ -223,6 +241,8 @@ public sealed partial class CommandLineTests : IDisposable
     [InlineData(OddFiles.Pipe, "out/level_analysis.csv", Game, "analyze", "table.json", "--out", "out")]
     [InlineData(OddFiles.Device, "out/s.png", Lab, "sheet", "cube.json", "--out", "out/s.png")]
     [InlineData(OddFiles.Pipe, "out/s.png", Lab, "sheet", "cube.json", "--out", "out/s.png")]
+    [InlineData(OddFiles.Device, "out/screw-pick.wav", Sound, "out")]
+    [InlineData(OddFiles.Pipe, "out/screw-pick.wav", Sound, "out")]
     public void AnOutputThatIsALinkToADeviceOrAPipeLeavesItAsItWas(
         string kind, string file, string program, params string[] arguments)
     {
@@ -338,8 +358,12 @@ public sealed partial class CommandLineTests : IDisposable
         Assert.DoesNotContain(_game.Log.Concat(copyRun.Read("copy/game.log").Split('\n')), line => line.StartsWith("ERROR"));
     }
 
-    private (int ExitCode, string Output, string Errors) Run(string program, string[] arguments) =>
-        program == Lab ? _game.RunLevelLab(arguments) : _game.Run(null, arguments);
+    private (int ExitCode, string Output, string Errors) Run(string program, string[] arguments) => program switch
+    {
+        Lab => _game.RunLevelLab(arguments),
+        Sound => _game.RunSoundSmith(arguments),
+        _ => _game.Run(null, arguments),
+    };
 
     /// <summary>The long name of the option that a line of a help lists.</summary>
     [GeneratedRegex(@"^\s+(?:-\S+, )*(--[\w-]+)")]

@@ -1,26 +1,32 @@
 using SoundSmith;
 
-if (args is not [var folder] || folder.StartsWith('-'))
+var folder = new Argument<string>("folder")
 {
-    Console.Error.WriteLine("Synthesizes the game's sounds into a folder.");
-    Console.Error.WriteLine("Usage: dotnet run -c Release --project tools/SoundSmith -- content/sounds");
-    return 2;
-}
+    Description = "The folder to write the sounds into, such as content/sounds.",
+    Validators = { EmptyName.RefuseArgument("a folder") },
+};
+var root = new RootCommand("Synthesizes the game's sounds into a folder.") { folder };
+root.SetAction(given => WriteAll(given.GetRequiredValue(folder)));
+return CommandLineRun.Invoke(root, args);
 
-try
+static int WriteAll(string folder)
 {
-    Directory.CreateDirectory(folder);
-    foreach (var clip in BoardSounds.All().Concat(BoosterSounds.All()).Concat(ScreenSounds.All()))
+    try
     {
-        var path = Path.Combine(folder, clip.Name + ".wav");
-        WavFile.Write(path, clip.Master());
-        Console.WriteLine(path);
-    }
+        OutputPlace.Check(folder);
+        OutputPlace.WriteInto(folder, () => Directory.CreateDirectory(folder));
+        foreach (var clip in BoardSounds.All().Concat(BoosterSounds.All()).Concat(ScreenSounds.All()))
+        {
+            var path = Path.Combine(folder, clip.Name + ".wav");
+            OutputPlace.WriteFile(path, () => WavFile.Write(path, clip.Master()));
+            Console.WriteLine(path);
+        }
 
-    return 0;
-}
-catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-{
-    Console.Error.WriteLine(error.Message);
-    return 1;
+        return 0;
+    }
+    catch (OutputPlaceException refusal)
+    {
+        ErrorLine.Write(refusal.Message);
+        return 1;
+    }
 }

@@ -9,10 +9,11 @@ public static class Log
     private const string FileName = "game.log";
     private const string PreviousFileName = "game-prev.log";
     private const string WithoutIt = "this run keeps no log";
+    private const string WithoutPrevious = "the last run's log is not kept";
 
     /// <summary>
-    /// The most of a linked log that is kept as the one before: room for hours of an error every frame, and a bound even
-    /// on a device that never ends, which the check of its kind should have kept from being read at all.
+    /// The most of a linked log that is kept as the one before, from its end: room for hours of an error every frame, and
+    /// a bound even on a device that never ends, which the check of its kind should have kept from being read at all.
     /// </summary>
     public const long LargestPreviousLog = 256L << 20;
 
@@ -64,13 +65,18 @@ public static class Log
             return;
 
         // A log that cannot be kept says so on standard error alone, as no file holds the line.
-        string path = Path.Combine(folder, FileName);
+        string path = Path.Combine(folder, FileName), previous = Path.Combine(folder, PreviousFileName);
+        Exception? notKept = null;
         DataFiles.TryWriteFile(path, WithoutIt, () =>
         {
             Directory.CreateDirectory(folder);
-            KeepAsPrevious(path, Path.Combine(folder, PreviousFileName));
+            notKept = TryKeepAsPrevious(path, previous);
             _file = WholeLine.Open(path, FileMode.Create, FileAccess.Write);
         });
+
+        // Told once this run's log is open, as the run keeps it all the same.
+        if (notKept is not null)
+            DataFiles.Failed(previous, WithoutPrevious, notKept);
     }
 
     internal static void Close()
@@ -81,27 +87,51 @@ public static class Log
     }
 
     /// <summary>
-    /// Moves the last run's log aside, replacing the one before. A log that is a link stays one, to be written through
-    /// as before, so what it leads to is copied instead.
+    /// Moves the last run's log aside, replacing the one before, in the one guarded way: only a regular file or nothing
+    /// is replaced, through any link. A log that is a link stays one, to be written through as before, so what it leads
+    /// to is copied instead. A failure to write the one before is given back, as it costs only the last run's log; one to
+    /// read the log is the log's own.
     /// </summary>
-    private static void KeepAsPrevious(string path, string previous)
+    private static Exception? TryKeepAsPrevious(string path, string previous)
     {
         var log = new FileInfo(path);
         if (log.LinkTarget is null)
+            return log.Exists ? Failure(() => AtomicFile.Move(path, previous)) : null;
+
+        if (log.ResolveLinkTarget(returnFinalTarget: true) is not { Exists: true } target)
+            return null;
+        using var from = File.OpenRead(target.FullName);
+        return Failure(() => AtomicFile.Write(previous, to => CopyLast(from, to, LargestPreviousLog)));
+
+        static Exception? Failure(Action write)
         {
-            if (log.Exists)
-                File.Move(path, previous, overwrite: true);
-        }
-        else if (log.ResolveLinkTarget(returnFinalTarget: true) is { Exists: true } target)
-        {
-            using var from = File.OpenRead(target.FullName);
-            using var to = File.Create(previous);
-            CopyAtMost(from, to, LargestPreviousLog);
+            try
+            {
+                write();
+                return null;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return error;
+            }
         }
     }
 
-    private static void CopyAtMost(Stream from, Stream to, long bytes)
+    /// <summary>
+    /// Copies the end of the log, where the reason that its run ended is written, and says first how much of its start
+    /// is left out. The part kept may begin within a line.
+    /// </summary>
+    private static void CopyLast(Stream from, Stream to, long bytes)
     {
+        long leftOut = from.Length - bytes;
+        if (leftOut > 0)
+        {
+            string first = $"The first {leftOut} bytes of this log are left out, and its last {bytes} follow.";
+            to.Write(Encoding.UTF8.GetBytes(first + Environment.NewLine));
+            from.Seek(leftOut, SeekOrigin.Begin);
+        }
+
+        // A log that grows meanwhile is copied no further than the bound.
         byte[] buffer = new byte[1 << 16];
         for (int read; bytes > 0 && (read = from.Read(buffer, 0, (int)Math.Min(buffer.Length, bytes))) > 0; bytes -= read)
             to.Write(buffer, 0, read);

@@ -65,15 +65,22 @@ public static class DataFiles
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (!TakesNewFiles(Path.GetDirectoryName(path)!))
-            {
-                ReportOnce(CannotWrite(Application.DataFolder, error));
-                return false;
-            }
-
-            // The system's message does not always end its sentence.
-            return GiveUp(path, $"{Where(path)} cannot be written ({error.Message.TrimEnd('.')}), so {withoutIt}.");
+            Failed(path, withoutIt, error);
+            return false;
         }
+    }
+
+    /// <summary>Tells, as <see cref="TryWriteOpenFile"/> does, that such a file could not be written for that error.</summary>
+    internal static void Failed(string path, string withoutIt, Exception error)
+    {
+        if (!TakesNewFiles(Path.GetDirectoryName(path)!))
+        {
+            ReportOnce(CannotWrite(Application.DataFolder, error));
+            return;
+        }
+
+        // The system's message does not always end its sentence.
+        GiveUp(path, $"{Where(path)} cannot be written ({error.Message.TrimEnd('.')}), so {withoutIt}.");
     }
 
     internal static string CannotWrite(string? folder, Exception error) =>
@@ -107,15 +114,16 @@ public static class DataFiles
     }
 
     /// <summary>
-    /// Whether an empty file can be made in the folder and removed, as every save needs. It is made under a draft's
-    /// name, so that one left by a run that was stopped in between is cleared with the other drafts.
+    /// Whether an empty file can be made in the folder and removed, as every save needs. It is made as a draft is and
+    /// under a draft's name, so that nothing at its name is opened, and one left by a run that was stopped in between is
+    /// cleared with the other drafts.
     /// </summary>
     private static bool TakesNewFiles(string folder)
     {
         string probe = AtomicFile.DraftOf(Path.Combine(folder, ProbeName));
         try
         {
-            File.Create(probe).Dispose();
+            AtomicFile.OpenDraft(probe).Dispose();
             File.Delete(probe);
             return true;
         }

@@ -87,9 +87,7 @@ public static class Preferences
         {
             // A link to no file is not made into one: the progress may be on a drive or in a synced folder that is not
             // at hand yet, and a save would go over it once it is.
-            string cause = MissingTarget(path) is { } target
-                ? $"{path} is a link to {target}, which does not exist"
-                : error.Message;
+            string cause = AtomicFile.WhereLinkLeads(path) ?? error.Message;
             return PlayFromDefaults($"Cannot read {FileName}, so the game plays from its defaults and saves no progress: "
                 + cause);
         }
@@ -101,20 +99,6 @@ public static class Preferences
         catch (ContentException error)
         {
             return SetAside(path, folder, error);
-        }
-    }
-
-    /// <summary>Where a link leads that finds no file there, or null.</summary>
-    private static string? MissingTarget(string path)
-    {
-        try
-        {
-            return File.ResolveLinkTarget(path, returnFinalTarget: true) is { Exists: false } target ? target.FullName : null;
-        }
-        catch (IOException)
-        {
-            // No file at all, or links that lead round in a loop, which the system's own words name.
-            return null;
         }
     }
 

@@ -144,6 +144,39 @@ public sealed class DataFileTests : EngineTest
         Assert.Equal(isLink, File.Exists(target) && File.ReadAllText(target) == File.ReadAllText(log));
     }
 
+    [Theory]
+    [InlineData(OddFiles.Folder, false)]
+    [InlineData(OddFiles.Pipe, false)]
+    [InlineData(OddFiles.Folder, true)]
+    [InlineData(OddFiles.Pipe, true)]
+    [InlineData(OddFiles.Device, true)]
+    public void ALastLogThatCannotBeKeptIsNamedAndLeftAsItIsAndTheRunKeepsItsOwn(string kind, bool isLink)
+    {
+        // The last log is moved into place, or copied when game.log is a link; either way it would replace or fill what
+        // stands there, and a pipe would hold the copy once the system's buffer of it was full.
+        string log = Path.Combine(_folder, "game.log"), previous = Path.Combine(_folder, "game-prev.log");
+        if (isLink)
+            File.CreateSymbolicLink(log, Path.Combine(_folder, "zelbrin.log"));
+        Restart(_folder);
+        Log.Info("The first run.");
+        string odd = OddFiles.Make(kind, Path.Combine(_folder, isLink ? "odd" : "game-prev.log"));
+        if (isLink)
+            File.CreateSymbolicLink(previous, odd);
+
+        Restart(_folder);
+        Log.Info("The second run.");
+
+        string behind = isLink ? $"a link to {AtomicFile.TargetOf(odd)}, which is {kind}" : kind;
+        string line = $"game-prev.log in the data folder {_folder} cannot be written ({previous} is {behind}, not a regular "
+            + "file, so it is left as it is), so the last run's log is not kept.";
+        Assert.Equal(line, Assert.Single(Host.Errors));
+        Host.Errors.Clear();
+        Restart();
+        Assert.Equal(["ERROR " + line, "The second run."], LinesOf("game.log"));
+        Assert.Equal(kind == OddFiles.Folder, Directory.Exists(odd));
+        Assert.Equal(kind != OddFiles.Folder, FileKind.IsDeviceOrPipe(odd));
+    }
+
     private string[] LinesOf(string file) => File.ReadAllLines(Path.Combine(_folder, file));
 
     /// <summary>A file on a disk with room for only so many more bytes, which a write finds when it has written them.</summary>

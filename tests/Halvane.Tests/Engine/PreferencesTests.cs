@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Text;
 using Halvane.Prefs;
@@ -387,6 +388,27 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [UnsupportedOSPlatform("windows")]
+    public void ASaveKeepsTheModeOfTheFileThatItReplaces(bool throughALink)
+    {
+        // Through a link the mode is that of the file it leads to, as a link has none of its own.
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        string target = throughALink ? Path.Combine(_folder, "kept-private.json") : PrefsFile;
+        File.WriteAllText(target, """{"level": "7"}""");
+        File.SetUnixFileMode(target, OwnerOnly);
+        if (throughALink)
+            File.CreateSymbolicLink(PrefsFile, Path.GetFileName(target));
+        Restart(_folder);
+
+        Preferences.Set("level", "8");
+        Host.Step();
+
+        Assert.Equal(("8", OwnerOnly), (JsonField.Load(target, Content.LargestJson)["level"].AsText(), File.GetUnixFileMode(target)));
+    }
+
+    [Theory]
     [InlineData(OddFiles.Device)]
     [InlineData(OddFiles.Pipe)]
     public void ASaveThroughALinkToADeviceOrAPipeWritesNothingAndLeavesItAsItWas(string kind)
@@ -433,15 +455,23 @@ public sealed class PreferencesTests : EngineTest
     [Theory]
     [InlineData("a link to nothing", "synced/prefs.json, which does not exist")]
     [InlineData("a loop of links", "the file cannot be read (Too many levels of symbolic links")]
+    [InlineData("a link to " + OddFiles.Folder, "synced/prefs.json, which is a folder, not a regular file")]
+    [InlineData("an absolute link to " + OddFiles.Folder, "synced/prefs.json, which is a folder, not a regular file")]
+    [InlineData("a link to " + OddFiles.Pipe, "synced/prefs.json, which is a pipe, not a regular file")]
+    [InlineData("a link to " + OddFiles.Device, "synced/prefs.json, which is a device, not a regular file")]
     public void ALinkThatLeadsToNoFileIsLeftAsItIsAndTheGamePlaysFromItsDefaults(string kind, string line)
     {
-        // The progress behind a link to nothing may be on a drive or in a synced folder that is not at hand yet.
+        // The progress behind a link to nothing may be on a drive or in a synced folder that is not at hand yet. What
+        // stands at the other end is named by its own kind, whether the link names it from its own folder or in full.
         string link = Path.Combine("synced", Preferences.FileName);
-        if (kind == "a loop of links")
-        {
+        if (kind != "a link to nothing")
             Directory.CreateDirectory(Path.Combine(_folder, "synced"));
+        if (kind == "a loop of links")
             File.CreateSymbolicLink(Path.Combine(_folder, link), Path.Combine("..", Preferences.FileName));
-        }
+        else if (kind.Split(" link to ") is [_, var odd and not "nothing"])
+            OddFiles.Make(odd, Path.Combine(_folder, link));
+        if (kind.StartsWith("an absolute"))
+            link = Path.Combine(_folder, link);
 
         File.CreateSymbolicLink(PrefsFile, link);
         Restart(_folder);
@@ -455,7 +485,7 @@ public sealed class PreferencesTests : EngineTest
         TakeError("Cannot read prefs.json, so the game plays from its defaults and saves no progress: " + PrefsFile);
         Restart();
         Assert.Equal(link, new FileInfo(PrefsFile).LinkTarget);
-        Assert.Equal(kind == "a loop of links", Path.Exists(Path.Combine(_folder, link)));
+        Assert.Equal(kind != "a link to nothing", Path.Exists(Path.Combine(_folder, link)));
         Assert.Empty(Directory.GetFiles(_folder, "*.tmp", SearchOption.AllDirectories));
     }
 

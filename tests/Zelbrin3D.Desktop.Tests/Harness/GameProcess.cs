@@ -89,6 +89,13 @@ public sealed class GameProcess : IDisposable
         return Finish();
     }
 
+    /// <summary>Runs the sound tool to its end.</summary>
+    public (int ExitCode, string Output, string Errors) RunSoundSmith(params string[] arguments)
+    {
+        Start("SoundSmith.dll", null, arguments);
+        return Finish();
+    }
+
     private GameProcess Start(string programFile, VirtualDisplay? display, string[] arguments)
     {
         string[] command = ["dotnet", Path.Combine(ProgramFolder, programFile), .. arguments];
