@@ -10,7 +10,7 @@ internal sealed class AnalyzeCommand : Command
         var folder = ToolOptions.Out(byDefault: "the desktop");
         Add(table);
         Add(folder);
-        SetAction(arguments => Failure.Guard(() => Run(arguments.GetRequiredValue(table), arguments.GetValue(folder) ?? "")));
+        SetAction(arguments => ToolOptions.Guard(() => Run(arguments.GetRequiredValue(table), arguments.GetValue(folder) ?? "")));
     }
 
     private static void Run(string table, string folder)

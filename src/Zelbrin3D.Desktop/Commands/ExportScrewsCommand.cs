@@ -13,7 +13,7 @@ internal sealed class ExportScrewsCommand : Command
         Add(levelFile);
         Add(folder);
         SetAction(arguments =>
-            Failure.Guard(() => Run(arguments, arguments.GetRequiredValue(levelFile), arguments.GetValue(folder) ?? "")));
+            ToolOptions.Guard(() => Run(arguments, arguments.GetRequiredValue(levelFile), arguments.GetValue(folder) ?? "")));
     }
 
     private static void Run(ParseResult arguments, string levelFile, string folder)

@@ -8,7 +8,7 @@ internal sealed class GenerateRecordsCommand : Command
     {
         var folder = new Argument<string>("folder") { Description = "The folder that holds Tracker/, where the definitions are" };
         Add(folder);
-        SetAction(arguments => Failure.Guard(() => Run(arguments.GetRequiredValue(folder))));
+        SetAction(arguments => ToolOptions.Guard(() => Run(arguments.GetRequiredValue(folder))));
     }
 
     private static void Run(string folder)

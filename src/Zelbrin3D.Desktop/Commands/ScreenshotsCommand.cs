@@ -12,7 +12,7 @@ internal sealed class ScreenshotsCommand : Command
         Add(folder);
         Add(CommonOptions.Seed);
         SetAction(arguments =>
-            Failure.Guard(() => Run(arguments, arguments.GetValue(levelFiles) ?? [], arguments.GetValue(folder) ?? "")));
+            ToolOptions.Guard(() => Run(arguments, arguments.GetValue(levelFiles) ?? [], arguments.GetValue(folder) ?? "")));
     }
 
     private static void Run(ParseResult arguments, string[] levelFiles, string folder)
