@@ -8,20 +8,14 @@ namespace Zelbrin3D.CommandLine;
 /// </summary>
 public static class EmptyName
 {
-    /// <param name="place">What the option names, as "a folder".</param>
-    public static Action<OptionResult> Refuse(string place) => result =>
+    /// <summary>For an option, or for an argument that names files, each of which is refused alike.</summary>
+    /// <param name="place">What the option or argument names, as "a folder".</param>
+    public static Action<SymbolResult> Refuse(string place) => result =>
     {
-        if (result.GetValueOrDefault<string>() is "")
-            result.AddError(Line(result.Option.Name, place));
+        if (result.Tokens.Any(token => token.Value.Length == 0))
+            result.AddError($"{NameOf(result)} needs the name of {place}, and \"\" names none.");
     };
 
-    /// <summary>Refuses it as a command's argument, which the line names by its command, as in "SoundSmith needs …".</summary>
-    /// <param name="place">What the argument names, as "a folder".</param>
-    public static Action<ArgumentResult> RefuseArgument(string place) => result =>
-    {
-        if (result.GetValueOrDefault<string>() is "" && result.Parent is CommandResult command)
-            result.AddError(Line(command.Command.Name, place));
-    };
-
-    private static string Line(string name, string place) => $"{name} needs the name of {place}, and \"\" names none.";
+    private static string NameOf(SymbolResult result) =>
+        result is OptionResult option ? option.Option.Name : ((ArgumentResult)result).Argument.Name;
 }

@@ -65,8 +65,14 @@ public sealed partial class CommandLineTests : IDisposable
     [InlineData("--out needs the name of a folder, and \"\" names none.", Game, "export-screws", "cube.json", "--out", "")]
     [InlineData("--out needs the name of a folder, and \"\" names none.", Game, "analyze", "table.json", "--out", "")]
     [InlineData("--out needs the name of a file, and \"\" names none.", Lab, "sheet", "cube.json", "--out", "")]
+    [InlineData("folder needs the name of a folder, and \"\" names none.", Game, "generate-records", "")]
+    [InlineData("LEVEL_FILE needs the name of a file, and \"\" names none.", Game, "dev", "")]
+    [InlineData("LEVEL_FILE needs the name of a file, and \"\" names none.", Game, "screenshots", "cube.json", "")]
+    [InlineData("FILE needs the name of a file, and \"\" names none.", Lab, "play", "")]
+    [InlineData("--size takes a whole number from 1 to 65535, and \"0\" is not one.",
+        Lab, "sheet", "cube.json", "--out", "s.png", "--size", "0")]
     [InlineData("Unrecognized command or argument '@cube.json'.", Game, "@cube.json")]
-    [InlineData("SoundSmith needs the name of a folder, and \"\" names none.", Sound, "")]
+    [InlineData("folder needs the name of a folder, and \"\" names none.", Sound, "")]
     public void AMistakeInTheCommandLineIsOneLineBeforeTheUsage(string lines, string program, params string[] arguments)
     {
         _game.Write("cube.json", Cube);

@@ -57,4 +57,20 @@ public sealed class LevelLabTests : IDisposable
 
         Assert.Equal((1, Verdict), (code, output.Split(": frame ")[0].TrimEnd()));
     }
+
+    /// <summary>
+    /// Castle's first deal takes the player more than a second of its processor time, as a limit of a second shows: with no
+    /// limit given, it is played to its win.
+    /// </summary>
+    [Fact]
+    public void PlayWithNoLimitGivenPlaysADealOfOverASecondToItsEnd()
+    {
+        string castle = Path.Combine(_game.ProgramFolder, "content", "levels", "castle.json");
+
+        var (_, underASecond, _) = _game.RunLevelLab("play", castle, "--seeds", "1", "--most-ms", "1000");
+        var (code, output, errors) = _game.RunLevelLab("play", castle, "--seeds", "1");
+
+        Assert.True(underASecond.Contains("GAVE UP on 1"), $"Castle no longer takes a second to play: {underASecond}");
+        Assert.Equal((0, "castle             won 1/1  seeds 1", ""), (code, output.TrimEnd(), errors));
+    }
 }

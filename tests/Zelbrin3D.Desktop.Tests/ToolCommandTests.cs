@@ -164,6 +164,31 @@ public sealed class ToolCommandTests : IDisposable
         Assert.Equal(["green.json", "red.json"], Directory.GetFiles(_game.Folder).Select(Path.GetFileName).Order());
     }
 
+    /// <summary>
+    /// Every shipped level is photographed without an error, the tutorial's among them. A level that logs one is still
+    /// photographed, and the run fails, as a script that runs it learns of the error only so.
+    /// </summary>
+    [Theory]
+    [InlineData(null, 0, "")]
+    [InlineData(CubeInThreeColors, 1,
+        "ERROR The level leaves only 3 of the 12 colours for 4 colour slots, so slots share colours")]
+    public void AScreenshotRunFailsWhenItLogsAnErrorAndNoShippedLevelLogsOne(string? level, int exitCode, string errors)
+    {
+        string[] files = level is null ? [] : ["input.json"];
+        if (level is not null)
+            _game.Write("input.json", level);
+        int pictures = level is null
+            ? Directory.GetFiles(Path.Combine(_game.ProgramFolder, "content", "levels"), "*.json").Length
+            : 1;
+        using var display = new VirtualDisplay();
+
+        var result = _game.Run(display, ["screenshots", .. files, "--out", "shots"]);
+
+        var logged = result.Errors.Split('\n').Where(line => line.StartsWith("ERROR", StringComparison.Ordinal));
+        Assert.Equal((exitCode, errors), (result.ExitCode, string.Join('\n', logged)));
+        Assert.Equal(pictures, Directory.GetFiles(Path.Combine(_game.Folder, "shots"), "*.png").Length);
+    }
+
     [Fact]
     public void ThePanelSavesTheGameAtFourTimesTheWindowsSize()
     {

@@ -6,6 +6,7 @@ internal sealed class LevelFilesArgument : Argument<string[]>
     {
         Description = "Level files.";
         Arity = ArgumentArity.OneOrMore;
+        Validators.Add(EmptyName.Refuse("a file"));
     }
 
     /// <summary>Gives every file its turn. The exit code is 1 when one of them did not load or did not pass.</summary>

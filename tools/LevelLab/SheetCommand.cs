@@ -23,7 +23,7 @@ internal sealed class SheetCommand : Command
             Required = true,
             Validators = { EmptyName.Refuse("a file") },
         };
-        var size = new WholeNumberOption("--size", byDefault: 300) { Description = "The width of one picture." };
+        var size = new WholeNumberOption("--size", byDefault: 300, least: 1) { Description = "The width of one picture." };
         var back = new Option<bool>("--back") { Description = "Also show each level from behind and below." };
         Add(files);
         Add(output);

@@ -3,7 +3,7 @@ using SoundSmith;
 var folder = new Argument<string>("folder")
 {
     Description = "The folder to write the sounds into, such as content/sounds.",
-    Validators = { EmptyName.RefuseArgument("a folder") },
+    Validators = { EmptyName.Refuse("a folder") },
 };
 var root = new RootCommand("Synthesizes the game's sounds into a folder.") { folder };
 root.SetAction(given => WriteAll(given.GetRequiredValue(folder)));

@@ -6,7 +6,11 @@ internal sealed class DevCommand : Command
 {
     public DevCommand() : base("dev", "Play one level file with the box supply's figures on screen; R reloads the file")
     {
-        var levelFile = new Argument<string>("LEVEL_FILE") { Description = "The level to play" };
+        var levelFile = new Argument<string>("LEVEL_FILE")
+        {
+            Description = "The level to play",
+            Validators = { EmptyName.Refuse("a file") },
+        };
         Add(levelFile);
         Add(CommonOptions.Seed);
         SetAction(arguments => Failure.Guard(() => Run(arguments, arguments.GetRequiredValue(levelFile))));

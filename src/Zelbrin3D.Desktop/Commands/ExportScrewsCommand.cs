@@ -6,14 +6,18 @@ internal sealed class ExportScrewsCommand : Command
 {
     public ExportScrewsCommand() : base("export-screws", "Write the position and rotation of each of a level's screws as JSON")
     {
-        var levelFile = new Argument<string>("LEVEL_FILE") { Description = "The level whose screws to export" };
+        var levelFile = new Argument<string>("LEVEL_FILE")
+        {
+            Description = "The level whose screws to export",
+            Validators = { EmptyName.Refuse("a file") },
+        };
         var folder = ToolOptions.Out(byDefault: "the desktop");
 
         // It takes no --seed: where the screws stand does not hang on the colours that a seed deals.
         Add(levelFile);
         Add(folder);
         SetAction(arguments =>
-            Failure.Guard(() => Run(arguments, arguments.GetRequiredValue(levelFile), arguments.GetValue(folder) ?? "")));
+            ToolOptions.Guard(() => Run(arguments, arguments.GetRequiredValue(levelFile), arguments.GetValue(folder) ?? "")));
     }
 
     private static void Run(ParseResult arguments, string levelFile, string folder)

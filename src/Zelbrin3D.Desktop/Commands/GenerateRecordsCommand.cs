@@ -6,9 +6,13 @@ internal sealed class GenerateRecordsCommand : Command
 {
     public GenerateRecordsCommand() : base("generate-records", "Write the analytics records from their JSON definitions")
     {
-        var folder = new Argument<string>("folder") { Description = "The folder that holds Tracker/, where the definitions are" };
+        var folder = new Argument<string>("folder")
+        {
+            Description = "The folder that holds Tracker/, where the definitions are",
+            Validators = { EmptyName.Refuse("a folder") },
+        };
         Add(folder);
-        SetAction(arguments => Failure.Guard(() => Run(arguments.GetRequiredValue(folder))));
+        SetAction(arguments => ToolOptions.Guard(() => Run(arguments.GetRequiredValue(folder))));
     }
 
     private static void Run(string folder)

@@ -6,13 +6,17 @@ internal sealed class ScreenshotsCommand : Command
 {
     public ScreenshotsCommand() : base("screenshots", "Save a picture of each level")
     {
-        var levelFiles = new Argument<string[]>("LEVEL_FILE") { Description = "The levels; by default the whole catalogue" };
+        var levelFiles = new Argument<string[]>("LEVEL_FILE")
+        {
+            Description = "The levels; by default the whole catalogue",
+            Validators = { EmptyName.Refuse("a file") },
+        };
         var folder = ToolOptions.Out(byDefault: "LevelScs on the desktop");
         Add(levelFiles);
         Add(folder);
         Add(CommonOptions.Seed);
         SetAction(arguments =>
-            Failure.Guard(() => Run(arguments, arguments.GetValue(levelFiles) ?? [], arguments.GetValue(folder) ?? "")));
+            ToolOptions.Guard(() => Run(arguments, arguments.GetValue(levelFiles) ?? [], arguments.GetValue(folder) ?? "")));
     }
 
     private static void Run(ParseResult arguments, string[] levelFiles, string folder)
