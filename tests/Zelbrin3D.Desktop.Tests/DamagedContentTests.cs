@@ -4,7 +4,7 @@ namespace Zelbrin3D.Desktop.Tests;
 
 /// <summary>
 /// A file that the first level or its screens need, damaged, or a name in the content that is not UTF-8, ends the run in
-/// one line that names the file and what is wrong with it, and the run's log keeps that line.
+/// one line that names the file and what is wrong with it, which the run's log keeps and a box then shows.
 /// </summary>
 public sealed class DamagedContentTests
 {
@@ -57,18 +57,17 @@ public sealed class DamagedContentTests
     [Fact]
     public async Task EachEndsTheRunInOneLineThatNamesTheFileAndTheLogKeeps()
     {
-        using var display = new VirtualDisplay();
-
-        // Each case is a launch of its own, and they run side by side.
-        string[] failures = [.. (await Task.WhenAll(Cases.Select(damage => Task.Run(() => Check(damage, display)))))
+        // Each case is a launch of its own, on a display of its own, where the box that it shows can only be its own.
+        string[] failures = [.. (await Task.WhenAll(Cases.Select(damage => Task.Run(() => Check(damage)))))
             .OfType<string>()];
 
         Assert.True(failures.Length == 0, string.Join("\n\n", failures));
     }
 
     /// <summary>What went otherwise than told, or null.</summary>
-    private static string? Check(Damage damage, VirtualDisplay display)
+    private static string? Check(Damage damage)
     {
+        using var display = new VirtualDisplay();
         using var game = new GameProcess();
         string content = Path.Combine(game.CopyProgram(), "content");
         damage.Make(content);
@@ -78,13 +77,16 @@ public sealed class DamagedContentTests
 
         try
         {
-            var (exitCode, _, errors) = game.Run(display);
+            game.Start(display);
+            var ((exitCode, _, errors), toldBeforeTheBox) = game.FinishClosingTheBox(display);
             string told = $"ERROR {content}/{damage.File}: {damage.Problem}";
             string[] kept = [.. game.Log.Where(line => line.StartsWith("ERROR"))];
-            return (exitCode, errors.Trim(), kept is [var only] ? only : string.Join('\n', kept)) == (1, told, told)
+            return (exitCode, errors.Trim(), kept is [var only] ? only : string.Join('\n', kept), toldBeforeTheBox?.Trim())
+                == (1, told, told, told)
                 ? null
                 : $"{damage.Name}: exit code {exitCode}, and on standard error:\n{errors.Trim()}\nand in the log:\n"
-                    + $"{string.Join('\n', kept)}\nand not exit code 1 and, in both:\n{told}";
+                    + $"{string.Join('\n', kept)}\nand before the box:\n{toldBeforeTheBox ?? "(no box)"}\n"
+                    + $"and not exit code 1 and, in all three:\n{told}";
         }
         catch (Exception error)
         {
