@@ -101,7 +101,9 @@ public sealed class DamagedContentTests
 
         try
         {
-            return damage.IsLeftOut ? CheckPlayGoesOn(damage, game, display, content) : CheckRunEnds(damage, game, display, content);
+            return damage.IsLeftOut
+                ? CheckPlayGoesOn(damage, game, display, content)
+                : CheckRunEnds(damage, game, display, content);
         }
         catch (Exception error)
         {
@@ -142,8 +144,8 @@ public sealed class DamagedContentTests
         string[] errors = [.. log.Where(line => line.StartsWith("ERROR"))];
         return isPlaying && missing.Length == 0 && errors.Length == 0
             ? null
-            : $"{damage.Name}: {(isPlaying ? "played" : "ended")}, with these lines not logged once:\n{string.Join('\n', missing)}\n"
-                + $"and these errors:\n{string.Join('\n', errors)}\n{game.ErrorsSoFar}";
+            : $"{damage.Name}: {(isPlaying ? "played" : "ended")}, with these lines not logged once:\n"
+                + $"{string.Join('\n', missing)}\nand these errors:\n{string.Join('\n', errors)}\n{game.ErrorsSoFar}";
     }
 
     /// <summary>Takes the file away, and gives its path.</summary>

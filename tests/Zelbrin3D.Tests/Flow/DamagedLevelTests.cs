@@ -30,7 +30,12 @@ public sealed class DamagedLevelTests
             {
                 var first = Entry("stool", () => isFirstDamaged ? LevelFile.Load(damagedFile) : good);
                 var second = Entry("birdhouse", () => LevelFile.Load(damagedFile));
-                return new LevelDatabase { levels = [first, second], loopLevels = [first], remoteLevelJson = Shared.Assets.RemoteLevels };
+                return new LevelDatabase
+                {
+                    levels = [first, second],
+                    loopLevels = [first],
+                    remoteLevelJson = Shared.Assets.RemoteLevels,
+                };
             }),
         });
         damagedFile = Path.Combine(run.DataFolder, "birdhouse.json");
@@ -54,7 +59,8 @@ public sealed class DamagedLevelTests
                 break;
         }
 
-        var ending = Assert.Throws<ContentException>(() => run.Host.StepUntil(() => false, limitSeconds: 10, "the end of the run"));
+        var ending = Assert.Throws<ContentException>(
+            () => run.Host.StepUntil(() => false, limitSeconds: 10, "the end of the run"));
 
         Assert.Equal($"{damagedFile}: line 1: is not valid JSON", ending.Message);
         Assert.Empty(run.Host.Errors);
