@@ -26,10 +26,11 @@ public sealed partial class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void WithoutOpenGLItSaysSoInOneLine()
+    public void WithoutOpenGLItSaysSoInOneLineAndThenInABox()
     {
         using var display = new VirtualDisplay("-extension", "GLX");
-        AssertOneLine("needs OpenGL 3.3", _game.Run(display));
+        _game.Start(display);
+        AssertOneLineThenTheBox("needs OpenGL 3.3", _game.FinishClosingTheBox(display));
     }
 
     /// <summary>
@@ -362,6 +363,31 @@ public sealed partial class CommandLineTests : IDisposable
             third.Run(null, "--data-dir", _game.Folder));
         Assert.False(_game.HasEnded || copyRun.HasEnded, "A copy that played ended.");
         Assert.DoesNotContain(_game.Log.Concat(copyRun.Read("copy/game.log").Split('\n')), line => line.StartsWith("ERROR"));
+    }
+
+    /// <summary>
+    /// A run that ends on a damaged file tells a player who started it from a desktop, as a second copy does: the line
+    /// first, on standard error and in the log, then the box, and the program ends once the box is closed.
+    /// </summary>
+    [Fact]
+    public void ARunThatEndsOnADamagedLevelSaysSoInOneLineAndThenInABox()
+    {
+        string level = Path.Combine(_game.CopyProgram(), "content", "levels", "stool.json");
+        File.WriteAllText(level, "not json {");
+        using var display = new VirtualDisplay();
+        _game.Start(display);
+
+        string told = $"ERROR {level}: line 1: is not valid JSON";
+        AssertOneLineThenTheBox(told, _game.FinishClosingTheBox(display));
+        Assert.Equal([told], _game.Log.Where(line => line.StartsWith("ERROR")));
+    }
+
+    private static void AssertOneLineThenTheBox(
+        string text, ((int ExitCode, string Output, string Errors) Result, string? ToldBeforeTheBox) run)
+    {
+        AssertOneLine(text, run.Result);
+        Assert.True(run.ToldBeforeTheBox is not null, "The run showed no box.");
+        Assert.Contains(text, run.ToldBeforeTheBox);
     }
 
     private (int ExitCode, string Output, string Errors) Run(string program, string[] arguments) => program switch

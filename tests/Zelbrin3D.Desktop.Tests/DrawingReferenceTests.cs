@@ -122,10 +122,11 @@ public sealed partial class DrawingReferenceTests : IDisposable
         File.WriteAllText(art, File.ReadAllText(art).Replace("</svg>", Fill(insert) + "</svg>"));
 
         using var display = new VirtualDisplay();
-        var (exitCode, _, errors) = _game.Run(display);
+        _game.Start(display);
+        var ((exitCode, _, errors), toldBeforeTheBox) = _game.FinishClosingTheBox(display);
 
         string told = $"ERROR {art}: svg: {Fill(problem)}";
-        Assert.Equal((1, told), (exitCode, errors.Trim()));
+        Assert.Equal((1, told, told), (exitCode, errors.Trim(), toldBeforeTheBox?.Trim()));
         Assert.Equal([told], _game.Log.Where(line => line.StartsWith("ERROR")));
         lock (_connections)
             Assert.True(_connections.Count == 0, $"The game connected to the server {_connections.Count} times.");

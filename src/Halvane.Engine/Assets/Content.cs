@@ -8,6 +8,8 @@ public static class Content
 
     private const int ChunkSize = 1 << 16;
 
+    private static readonly PerRun<HashSet<string>> LeftOut = new(() => []);
+
     public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     public static string PathOf(string relativePath) => Path.Combine(Root, relativePath);
@@ -15,23 +17,34 @@ public static class Content
     public static JsonField ReadJson(string relativePath) => JsonField.Load(PathOf(relativePath), LargestJson);
 
     /// <summary>
-    /// The paths in a folder of the content whose names end in the extension, in ordinal order, with whatever stands there
-    /// in place of a file, so that a folder or a pipe is refused as what it is when it is read. A name that is not UTF-8
-    /// is refused: made text, it names no file, and two of them can be the same text.
+    /// The regular files in a folder of the content whose names end in the extension, in ordinal order. Whatever else bears
+    /// such a name, a folder, a device or a pipe, or a name that is not UTF-8, which made text names no file, is left out
+    /// and logged once a run: nothing can be read from it, and a file that the run needs is read by its own name, which
+    /// refuses what stands there.
     /// </summary>
-    /// <exception cref="ContentException">A name in the folder is not valid UTF-8.</exception>
     public static List<string> Files(string relativeFolder, string extension)
     {
         string folder = PathOf(relativeFolder);
-        List<string> paths = [.. Directory.EnumerateFileSystemEntries(folder, $"*{extension}").Order(StringComparer.Ordinal)];
-        if (paths.Find(path => path.Contains(RawNames.Replaced) && !Path.Exists(path)) is { } notUtf8)
+        List<string> files = [];
+        bool hasNamesNotUtf8 = false;
+        foreach (string path in Directory.EnumerateFileSystemEntries(folder, $"*{extension}").Order(StringComparer.Ordinal))
         {
-            string shown = RawNames.NotUtf8In(folder).Find(name => name.EndsWith(extension, StringComparison.Ordinal))
-                ?? Path.GetFileName(notUtf8);
-            throw new ContentException(Path.Combine(folder, shown), "", "the name is not valid UTF-8");
+            if (path.Contains(RawNames.Replaced) && !Path.Exists(path))
+                hasNamesNotUtf8 = true;
+            else if (FileKind.InPlaceOfAFile(path) is { } other)
+                LeaveOut(path, NotAFile(path, other).Problem);
+            else
+                files.Add(path);
         }
 
-        return paths;
+        // Made text, two such names can be the same, so each is told by its own bytes.
+        if (hasNamesNotUtf8)
+        {
+            foreach (string name in RawNames.NotUtf8In(folder).Where(name => name.EndsWith(extension, StringComparison.Ordinal)))
+                LeaveOut(Path.Combine(folder, name), "the name is not valid UTF-8");
+        }
+
+        return files;
     }
 
     /// <summary>
@@ -80,6 +93,12 @@ public static class Content
             throw NotAFile(path, other);
         if (!File.Exists(path))
             throw Missing(path);
+    }
+
+    private static void LeaveOut(string path, string problem)
+    {
+        if (LeftOut.Value.Add(path))
+            Log.Info($"{path}: {problem}, so it is left out");
     }
 
     private static ContentException NotAFile(string path, string other) =>

@@ -6,7 +6,6 @@ public static class BuiltInTextures
     private const int GlyphsAtATime = 8;
 
     /// <summary>Each step does a little of the work; a font comes several times, with more letters in it.</summary>
-    /// <exception cref="ContentException">The name of a drawing is not valid UTF-8: refused here, before the first step.</exception>
     public static IEnumerable<Texture> Prepare() => Prepare(Content.Files("art", ".svg"));
 
     private static IEnumerable<Texture> Prepare(List<string> drawings)

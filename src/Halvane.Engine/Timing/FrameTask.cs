@@ -58,12 +58,20 @@ public class FrameTask
     /// screens: a damaged file that ends it ends the run too, as the loop raises it once the frame is over. Any other
     /// error is logged.
     /// </summary>
-    public void ForgetOrEndRun()
+    public void ForgetOrEndRun() => OrEndRun().Forget();
+
+    /// <summary>
+    /// This task, for work that the run stands on, that may still be awaited: a damaged file that ends it ends the run, as
+    /// the loop raises it once the frame is over, and the task given never ends. Any other end is handed on as it came.
+    /// </summary>
+    public FrameTask OrEndRun()
     {
+        var handedOn = new FrameTask();
         if (IsCompleted)
-            EndRunOrLogError();
+            EndRunOrHandOn(handedOn);
         else
-            _continuations += EndRunOrLogError;
+            _continuations += () => EndRunOrHandOn(handedOn);
+        return handedOn;
     }
 
     internal void Finish(Exception? error = null)
@@ -84,12 +92,12 @@ public class FrameTask
             Log.Exception(_error.SourceException);
     }
 
-    private void EndRunOrLogError()
+    private void EndRunOrHandOn(FrameTask handedOn)
     {
         if (_error?.SourceException is ContentException)
             GameLoop.End(_error);
         else
-            LogError();
+            handedOn.Finish(_error?.SourceException);
     }
 
     public readonly struct Awaiter(FrameTask task) : IFrameAwaiter

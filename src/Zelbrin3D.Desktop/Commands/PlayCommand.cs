@@ -17,16 +17,16 @@ internal static class PlayCommand
             }
             catch (Exception error) when (error is ContentException or HostException)
             {
-                // A damaged file that the first screens need ends the run as a missing display does: its log says why.
+                // A damaged file that the game needs ends the run as a missing display does: its log says why.
                 Log.Ending(error.Message);
                 throw;
             }
         }
-        catch (DataFolderInUseException refusal)
+        catch (Exception error) when (error is DataFolderInUseException or ContentException or HostException)
         {
             // The line comes first, so that a script that started the game learns at once what the box waits to tell.
-            ErrorLine.Write(refusal.Message);
-            MessageBox.ShowError(ZelbrinGame.Title, $"{refusal.Message}.");
+            ErrorLine.Write(error.Message);
+            MessageBox.ShowError(ZelbrinGame.Title, error.Message.EndsWith('.') ? error.Message : $"{error.Message}.");
             return 1;
         }
     }

@@ -93,8 +93,7 @@ public sealed class MainController : Component
     /// <summary>Nothing in the game calls it.</summary>
     public void TestCoin() => Services.Get<ButtonCoin>().CoinCollector(100, Vector3.Zero, "top").Forget();
 
-    // The loading screen waits for the first level, so without a file that the level needs it would wait for good.
-    protected override void OnFirstFrame() => Play(FirstLoad).ForgetOrEndRun();
+    protected override void OnFirstFrame() => Play(FirstLoad).Forget();
 
     private async FrameTask FirstLoad()
     {
@@ -104,7 +103,11 @@ public sealed class MainController : Component
         await Wait.Seconds(this, PauseSeconds);
     }
 
-    private async FrameTask Play(Func<FrameTask> load)
+    // Every level comes this way, the first, the next, one from the list and one played again. The loading screen waits
+    // for it, so without a file that the level needs it would wait for good.
+    private FrameTask Play(Func<FrameTask> load) => LoadAndStart(load).OrEndRun();
+
+    private async FrameTask LoadAndStart(Func<FrameTask> load)
     {
         if (_isLoading)
             return;

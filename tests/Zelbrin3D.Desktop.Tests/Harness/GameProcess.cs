@@ -150,6 +150,28 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>
+    /// Waits for the started program to end, closing the box that it shows once it has told its line, on a display where no
+    /// other program has a window. Gives also what standard error held when the box came, or null when none came.
+    /// </summary>
+    public ((int ExitCode, string Output, string Errors) Result, string? ToldBeforeTheBox) FinishClosingTheBox(
+        VirtualDisplay display)
+    {
+        string? toldBeforeTheBox = null;
+        WaitUntil(() =>
+        {
+            // The game's own window has gone before the line is told, so a window by its name that comes after is the box.
+            if (ErrorsSoFar is { Length: > 0 } told && display.WindowsNamed(ZelbrinGame.Title) is [var box, ..] && !HasEnded)
+            {
+                toldBeforeTheBox ??= told;
+                display.Xdotool("windowfocus", box, "key", "Return");
+            }
+
+            return HasEnded;
+        });
+        return (Finish(), toldBeforeTheBox);
+    }
+
+    /// <summary>
     /// Waits for a level to start, and gives the window that size with its upper left corner at a pixel of the screen,
     /// by default the screen's own; a window larger than the screen can be moved off it, to show its middle.
     /// </summary>

@@ -36,6 +36,10 @@ public sealed class VirtualDisplay : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
+    /// <summary>The windows that bear the name. A message box has no class, so each of all the windows is asked.</summary>
+    public string[] WindowsNamed(string name) => [.. Xdotool("search", "--class", "").Split('\n')
+        .Where(window => window.Length > 0 && Xdotool("getwindowname", window) == name)];
+
     /// <summary>A press and a release with no time between them, at a pixel counted from the upper left.</summary>
     public void Click(int x, int y) => Xdotool("mousemove", x, y, "click", "--delay", 0, 1);
 

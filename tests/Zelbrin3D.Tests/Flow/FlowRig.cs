@@ -39,11 +39,13 @@ internal static class FlowRig
            select line[(name.Length + 1)..],
     ];
 
-    public static GameSetup Slab(int level, int screws)
+    public static GameSetup Slab(int level, int screws) => GameSetup.AtLevel(level).WithLevel(SlabLayout(screws));
+
+    public static LevelLayout SlabLayout(int screws)
     {
         const int Columns = 6;
         var spots = Enumerable.Range(0, screws).Select(i => $"[{i % Columns * 8 - 20}e-1, {i / Columns * 8 - 16}e-1]");
         string slab = $"{{ 'box': [5, 4.2, 0.6], 'screws': {{ 'front': [{string.Join(',', spots)}] }} }}";
-        return GameSetup.AtLevel(level).WithLevel(LevelText.Layout(slab, $"'colors': {screws / 3},"));
+        return LevelText.Layout(slab, $"'colors': {screws / 3},");
     }
 }

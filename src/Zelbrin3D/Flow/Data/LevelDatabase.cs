@@ -37,8 +37,16 @@ public sealed class LevelDatabase : ZelbrinConfig
         List<LevelConfig> ReadList(JsonField list) =>
             list.Items() is [_, ..] names ? names.ConvertAll(ReadEntry) : throw list.Error("must name at least one level");
 
-        LevelConfig ReadEntry(JsonField name) =>
-            shipped.GetValueOrDefault(name.AsText()) ?? throw name.Error($"there is no level \"{name.AsText()}\"");
+        LevelConfig ReadEntry(JsonField name) => shipped.GetValueOrDefault(name.AsText())
+            ?? InPlaceOf(name)
+            ?? throw name.Error($"there is no level \"{name.AsText()}\"");
+
+        // A level that the list left out, as a folder or a pipe stands in its place, is refused as that when it is played.
+        static LevelConfig? InPlaceOf(JsonField name)
+        {
+            string file = $"{name.AsText()}.json", path = Content.PathOf(Path.Combine("levels", file));
+            return Path.GetFileName(file) == file && FileKind.InPlaceOfAFile(path) is not null ? LevelConfig.ForFile(path) : null;
+        }
     }
 
     public int GetLevelCount() => levels.Count;
