@@ -66,6 +66,22 @@ public sealed class DamagedLevelTests
         Assert.Empty(run.Host.Errors);
     }
 
+    /// <summary>
+    /// The icon of a damaged level is shown before it is played, on the progress bar and in the list, and painted again
+    /// each time it is shown larger: it stays blank, so that the level's one line is told when it is played.
+    /// </summary>
+    [Fact]
+    public void TheIconOfADamagedLevelIsBlankAndTellsNothing()
+    {
+        string file = Path.Combine(Directory.CreateTempSubdirectory().FullName, "birdhouse.json");
+        File.WriteAllText(file, "not json {");
+
+        var icon = LevelConfig.ForFile(file).levelIcon!.Texture!.Rasterize(1);
+
+        Assert.All(icon.Data, value => Assert.Equal(0, value));
+        Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
+    }
+
     private static LevelConfig Entry(string name, Func<LevelLayout> layout) => new()
     {
         Name = name,

@@ -23,7 +23,19 @@ public sealed class LevelConfig : ZelbrinConfig
             levelIcon = new Sprite(name, new Texture(new Vector2(IconSize), PaintIcon) { PaintsInBackground = true }),
         };
 
-        Pixels PaintIcon(int size, int _) => LevelPicture.Paint(LevelFile.Load(path), size);
+        // A damaged level ends the run in its one line when it is played, so its icon, painted again whenever it is
+        // shown, stays blank rather than telling the same line each time.
+        Pixels PaintIcon(int size, int _)
+        {
+            try
+            {
+                return LevelPicture.Paint(LevelFile.Load(path), size);
+            }
+            catch (ContentException)
+            {
+                return new Pixels(size, size);
+            }
+        }
     }
 
     /// <summary>Nothing in the game calls it.</summary>
