@@ -75,7 +75,7 @@ public sealed partial class DrawingReferenceTests : IDisposable
     [InlineData("""<rect width="9" height="9" style="fill: u\72l(http://{server}/paint#p)"/>""", Style)]
     [InlineData("""<rect width="9" height="9" fill="\75rl(http://{server}/paint#p)"/>""",
         """line {line}: fill "\\75rl(http://{server}/paint#p)" is not a colour or url(#id) naming an element of the drawing""")]
-    [InlineData("""<style>\40 font-face { font-family: f; src: url(http://{server}/f.ttf) }</style>""", StyleSheet)]
+    [InlineData("""<style>\40 font-face { font-family: f; src: \75rl(http://{server}/f.ttf) }</style>""", StyleSheet)]
     [InlineData("""<?xml-stylesheet href="http://{server}/look.css"?>""",
         "line 1: holds the processing instruction <?xml-stylesheet?>, which is not read")]
     [InlineData("""<foreignObject><img xmlns="http://www.w3.org/1999/xhtml" src="http://{server}/sky.png"/></foreignObject>""",

@@ -20,20 +20,20 @@ public sealed class SvgRulesTests
     private const string Many = "comes to more than 2500 elements with each <use> built, the most that is painted";
 
     [Theory]
-    [InlineData("nested", SvgRules.Deepest, null)]
-    [InlineData("nested", SvgRules.Deepest + 1, Deep)]
-    [InlineData("a chain named ahead", SvgRules.Deepest, null)]
-    [InlineData("a chain named ahead", SvgRules.Deepest + 1, Deep)]
-    [InlineData("a chain named back", SvgRules.Deepest, null)]
-    [InlineData("a chain named back", SvgRules.Deepest + 1, Deep)]
-    [InlineData("elements", SvgRules.MostElements, null)]
-    [InlineData("elements", SvgRules.MostElements + 1, Many)]
-    [InlineData("elements built", SvgRules.MostElements, null)]
-    [InlineData("elements built", SvgRules.MostElements + 1, "line 1: " + Many)]
-    [InlineData("width", SvgRules.LongestSide, null)]
-    [InlineData("width", SvgRules.LongestSide + 1, "line 1: width \"4097\" is not a number above 0 and at most 4096")]
-    [InlineData("viewBox", SvgRules.LongestSide, null)]
-    [InlineData("viewBox", SvgRules.LongestSide + 1,
+    [InlineData("nested", 256, null)]
+    [InlineData("nested", 257, Deep)]
+    [InlineData("a chain named ahead", 256, null)]
+    [InlineData("a chain named ahead", 257, Deep)]
+    [InlineData("a chain named back", 256, null)]
+    [InlineData("a chain named back", 257, Deep)]
+    [InlineData("elements", 2500, null)]
+    [InlineData("elements", 2501, Many)]
+    [InlineData("elements built", 2500, null)]
+    [InlineData("elements built", 2501, "line 1: " + Many)]
+    [InlineData("width", 4096, null)]
+    [InlineData("width", 4097, "line 1: width \"4097\" is not a number above 0 and at most 4096")]
+    [InlineData("viewBox", 4096, null)]
+    [InlineData("viewBox", 4097,
         "line 1: viewBox \"0 0 4097 9\" is not four numbers within 4096 of 0, the last two above 0")]
     public void EachBoundIsAllowedAtItsEdgeAndRefusedOnePast(string bound, int size, string? problem)
     {
