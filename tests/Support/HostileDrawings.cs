@@ -33,7 +33,7 @@ public static class HostileDrawings
         return text.Append($"""</defs><use href="#e{levels}"/>""").ToString();
     }
 
-    /// <summary>Elements that nest that deep.</summary>
+    /// <summary>Groups that nest that deep, around what is given.</summary>
     public static string Nested(int depth, string inside = "") =>
         string.Concat(Enumerable.Repeat("<g>", depth)) + inside + string.Concat(Enumerable.Repeat("</g>", depth));
 

@@ -6,7 +6,10 @@ using System.Text.RegularExpressions;
 
 namespace Zelbrin3D.Desktop.Tests;
 
-/// <summary>A drawing is painted from its own bytes: whatever it names outside itself is told and never opened.</summary>
+/// <summary>
+/// A drawing holds only what the art uses and is painted from its own bytes: anything else, and whatever it names outside
+/// itself, is told in one line and never opened.
+/// </summary>
 public sealed partial class DrawingReferenceTests : IDisposable
 {
     /// <summary>Shown only at a win, so that the level starts without it; the host still reads and paints it early.</summary>

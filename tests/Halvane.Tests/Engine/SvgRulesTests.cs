@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text;
 
 namespace Halvane.Tests.Engine;
 
@@ -51,8 +50,7 @@ public sealed class SvgRulesTests
             _ => HostileDrawings.Drawing("", Root($"""width="9" height="9" viewBox="0 0 {size} 9" """)),
         };
 
-        string? refusal = Refusal(drawing);
-        Assert.Equal(problem is null ? null : $"{File}: svg: {(problem.StartsWith("line") ? "" : "line 2: ")}{problem}", refusal);
+        Assert.Equal(Told(problem), Refusal(drawing));
     }
 
     /// <summary>
@@ -85,7 +83,7 @@ public sealed class SvgRulesTests
         string? refusal = Refusal(file);
         var (took, used) = (clock.Elapsed, GC.GetAllocatedBytesForCurrentThread() - allocated);
 
-        Assert.Equal($"{File}: svg: {(problem.StartsWith("line") ? "" : "line 2: ")}{problem}", refusal);
+        Assert.Equal(Told(problem), refusal);
         Assert.True(took < Patience && used < MostAllocated, $"The rules took {took} and {used} bytes for {drawing}.");
     }
 
@@ -113,8 +111,7 @@ public sealed class SvgRulesTests
         null)]
     public void WhatTheArtDoesNotUseIsRefusedWhereItIs(string inside, string? problem)
     {
-        string? told = problem is null ? null : $"{File}: svg: {(problem.StartsWith("line") ? "" : "line 2: ")}{problem}";
-        Assert.Equal(told, Refusal(HostileDrawings.Drawing(inside)));
+        Assert.Equal(Told(problem), Refusal(HostileDrawings.Drawing(inside)));
     }
 
     [Theory]
@@ -133,8 +130,12 @@ public sealed class SvgRulesTests
         "line 1: has a DOCTYPE, which is not read")]
     public void TheRootIsAnSvgElementOfASizeThatCanBePainted(string root, string problem)
     {
-        Assert.Equal($"{File}: svg: {problem}", Refusal(HostileDrawings.Drawing("", root)));
+        Assert.Equal(Told(problem), Refusal(HostileDrawings.Drawing("", root)));
     }
+
+    /// <summary>The line told of a problem; one that names no line is on the second, which holds what is tried.</summary>
+    private static string? Told(string? problem) =>
+        problem is null ? null : $"{File}: svg: {(problem.StartsWith("line") ? "" : "line 2: ")}{problem}";
 
     private static string Root(string attributes) => $"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}>""";
 
