@@ -36,11 +36,11 @@ internal sealed partial class SvgRules
         ["id", "transform", "fill", "stroke", "stroke-width", "stroke-linecap", "stroke-linejoin", "opacity"];
 
     /// <summary>The elements of the art, and the attributes that each may have.</summary>
-    private static readonly Dictionary<string, HashSet<string>> Allowed = new()
+    private static readonly IReadOnlyDictionary<string, string[]> Allowed = new Dictionary<string, string[]>
     {
         ["svg"] = ["width", "height", "viewBox", "data-border"],
         ["defs"] = [],
-        ["g"] = [.. Painted],
+        ["g"] = Painted,
         ["use"] = [.. Painted, "href"],
         ["path"] = [.. Painted, "d"],
         ["rect"] = [.. Painted, "x", "y", "width", "height", "rx", "ry"],
