@@ -6,7 +6,10 @@ using System.Text.RegularExpressions;
 
 namespace Zelbrin3D.Desktop.Tests;
 
-/// <summary>A drawing is painted from its own bytes: whatever it names outside itself is told and never opened.</summary>
+/// <summary>
+/// A drawing holds only what the art uses and is painted from its own bytes: anything else, and whatever it names outside
+/// itself, is told in one line and never opened.
+/// </summary>
 public sealed partial class DrawingReferenceTests : IDisposable
 {
     /// <summary>Shown only at a win, so that the level starts without it; the host still reads and paints it early.</summary>
@@ -17,6 +20,10 @@ public sealed partial class DrawingReferenceTests : IDisposable
 
     /// <summary>A font that a style sheet names; the painter fetches it whether or not any text uses it.</summary>
     private const string Font = "@font-face { font-family: f; src: ";
+
+    private const string Image = "line {line}: <image> is not an element that a drawing may hold";
+    private const string StyleSheet = "line {line}: <style> is not an element that a drawing may hold";
+    private const string Style = "line {line}: style is not an attribute that <rect> may have";
 
     /// <summary>A picture of one pixel.</summary>
     private const string Pixel = "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mP8z8BQDwAEhQGAhKmMIQAAAABJRU5ErkJggg==";
@@ -43,52 +50,50 @@ public sealed partial class DrawingReferenceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""<image href="http://{server}/sky.png" width="9" height="9"/>""",
-        """refers to "http://{server}/sky.png" outside the file, which is never followed""")]
-    [InlineData("""<image xlink:href="https://{server}/sky.png" xmlns:xlink="http://www.w3.org/1999/xlink"/>""",
-        """refers to "https://{server}/sky.png" outside the file, which is never followed""")]
-    [InlineData("""<image href="file:///dev/zero" width="9" height="9"/>""",
-        """refers to "file:///dev/zero" outside the file, which is never followed""")]
-    [InlineData("""<image href="file://{pipe}" width="9" height="9"/>""",
-        """refers to "file://{pipe}" outside the file, which is never followed""")]
-    [InlineData("""<image href="{pipe}" width="9" height="9"/>""",
-        """refers to "{pipe}" outside the file, which is never followed""")]
-    [InlineData("""<use href="{pipe}#part"/>""", """refers to "{pipe}#part" outside the file, which is never followed""")]
+    [InlineData("""<image href="http://{server}/sky.png" width="9" height="9"/>""", Image)]
+    [InlineData("""<image xlink:href="https://{server}/sky.png" xmlns:xlink="http://www.w3.org/1999/xlink"/>""", Image)]
+    [InlineData("""<image href="file://{device}" width="9" height="9"/>""", Image)]
+    [InlineData("""<image href="file://{pipe}" width="9" height="9"/>""", Image)]
+    [InlineData("""<image href="{pipe}" width="9" height="9"/>""", Image)]
+    [InlineData("""<use href="{pipe}#part"/>""",
+        """line {line}: href "{pipe}#part" is not #id naming an element of the drawing""")]
     [InlineData("""<filter id="f"><feImage href="http://{server}/sky.png"/></filter>""",
-        """refers to "http://{server}/sky.png" outside the file, which is never followed""")]
-    [InlineData("""<rect width="9" height="9" style="fill: url('http://{server}/paint#p')"/>""",
-        """refers to "http://{server}/paint#p" outside the file, which is never followed""")]
+        "line {line}: <filter> is not an element that a drawing may hold")]
+    [InlineData("""<rect width="9" height="9" style="fill: url('http://{server}/paint#p')"/>""", Style)]
     [InlineData("""<style>@font-face { font-family: f; src: url(http://{server}/f.ttf) } text { font-family: f }</style>""",
-        """refers to "http://{server}/f.ttf" outside the file, which is never followed""")]
-    [InlineData("""<style>@import "http://{server}/look.css";</style>""",
-        """refers to "http://{server}/look.css" outside the file, which is never followed""")]
-    [InlineData("""<style>""" + Font + """URL(http://{server}/f.ttf) }</style>""",
-        """refers to "http://{server}/f.ttf" outside the file, which is never followed""")]
-    [InlineData("""<style>""" + Font + """url( http://{server}/f.ttf) }</style>""",
-        """refers to "http://{server}/f.ttf" outside the file, which is never followed""")]
-    [InlineData("""<style><![CDATA[""" + Font + """url(http://{server}/f.ttf) }]]></style>""",
-        """refers to "http://{server}/f.ttf" outside the file, which is never followed""")]
-    [InlineData("""<style><![CDATA[""" + Font + """u]]><![CDATA[rl(http://{server}/f.ttf) }]]></style>""",
-        """refers to "http://{server}/f.ttf" outside the file, which is never followed""")]
-    [InlineData("""<style>""" + Font + """u<!-- -->rl(http://{server}/f.ttf) }</style>""",
-        """refers to "http://{server}/f.ttf" outside the file, which is never followed""")]
-    [InlineData("""<image href="data:image/svg+xml;base64,{drawing:http://{server}/sky.png}" width="9" height="9"/>""",
-        """refers to "http://{server}/sky.png" outside the file, which is never followed""")]
-    [InlineData("""<image href="data:image/svg+xml;base64,{gzipped:http://{server}/sky.png}" width="9" height="9"/>""",
-        """refers to "http://{server}/sky.png" outside the file, which is never followed""")]
-    [InlineData("""<image href="data:image/svg+xml;base64,{gzipped:file://{pipe}}" width="9" height="9"/>""",
-        """refers to "file://{pipe}" outside the file, which is never followed""")]
-    [InlineData("""<!DOCTYPE svg SYSTEM "http://{server}/svg.dtd">""", "has a DOCTYPE, which is not read")]
-    [InlineData("""<!DOCTYPE svg [<!ENTITY sky SYSTEM "file://{pipe}">]>""", "has a DOCTYPE, which is not read")]
-    [InlineData("""<image href="data:image/png;base64,{pixel}" width="9" height="9"/><use href="#brass"/>""", null)]
+        StyleSheet)]
+    [InlineData("""<style>@import "http://{server}/look.css";</style>""", StyleSheet)]
+    [InlineData("""<style>""" + Font + """URL(http://{server}/f.ttf) }</style>""", StyleSheet)]
+    [InlineData("""<style>""" + Font + """url( http://{server}/f.ttf) }</style>""", StyleSheet)]
+    [InlineData("""<style><![CDATA[""" + Font + """url(http://{server}/f.ttf) }]]></style>""", StyleSheet)]
+    [InlineData("""<style><![CDATA[""" + Font + """u]]><![CDATA[rl(http://{server}/f.ttf) }]]></style>""", StyleSheet)]
+    [InlineData("""<style>""" + Font + """u<!-- -->rl(http://{server}/f.ttf) }</style>""", StyleSheet)]
+    [InlineData("""<image href="data:image/svg+xml;base64,{drawing:http://{server}/sky.png}" width="9" height="9"/>""", Image)]
+    [InlineData("""<image href="data:image/svg+xml;base64,{gzipped:http://{server}/sky.png}" width="9" height="9"/>""", Image)]
+    [InlineData("""<image href="data:image/svg+xml;base64,{gzipped:file://{pipe}}" width="9" height="9"/>""", Image)]
+    [InlineData("""<!DOCTYPE svg SYSTEM "http://{server}/svg.dtd">""", "line 1: has a DOCTYPE, which is not read")]
+    [InlineData("""<!DOCTYPE svg [<!ENTITY sky SYSTEM "file://{pipe}">]>""", "line 1: has a DOCTYPE, which is not read")]
+    [InlineData("""<image href="data:image/png;base64,{pixel}" width="9" height="9"/><use href="#brass"/>""", Image)]
+    [InlineData("""<use href="#brass"/>""", null)]
+    [InlineData("""<rect width="9" height="9" style="fill: u\72l(http://{server}/paint#p)"/>""", Style)]
+    [InlineData("""<rect width="9" height="9" fill="\75rl(http://{server}/paint#p)"/>""",
+        """line {line}: fill "\\75rl(http://{server}/paint#p)" is not a colour or url(#id) naming an element of the drawing""")]
+    [InlineData("""<style>\40 font-face { font-family: f; src: \75rl(http://{server}/f.ttf) }</style>""", StyleSheet)]
+    [InlineData("""<?xml-stylesheet href="http://{server}/look.css"?>""",
+        "line 1: holds the processing instruction <?xml-stylesheet?>, which is not read")]
+    [InlineData("""<foreignObject><img xmlns="http://www.w3.org/1999/xhtml" src="http://{server}/sky.png"/></foreignObject>""",
+        "line {line}: <foreignObject> is not an element that a drawing may hold")]
     public void WhatADrawingNamesOutsideItselfIsToldOnceAndNeverOpenedAndTheLevelStarts(string insert, string? problem)
     {
         // A pipe that nobody writes: a game that opened it would wait on it, and never start the level.
         string pipe = OddFiles.MakePipe(Path.Combine(_game.Folder, "sky.png"));
+        // A device of endless zeros, of the test's own: a game that opened it would read it for good.
+        string device = OddFiles.MakeDevice(Path.Combine(_game.Folder, "zero"));
         string server = $"127.0.0.1:{((IPEndPoint)_server.LocalEndpoint).Port}";
         string art = Path.Combine(_game.CopyProgram(), "content", "art", $"{Drawing}.svg");
         string drawing = File.ReadAllText(art);
-        bool isProlog = insert.StartsWith("<!DOCTYPE");
+        bool isProlog = insert.StartsWith("<!DOCTYPE") || insert.StartsWith("<?");
+        int insertedAt = LineOf(drawing, "</svg>");
         File.WriteAllText(art, isProlog ? Fill(insert) + drawing : drawing.Replace("</svg>", Fill(insert) + "</svg>"));
 
         using var display = new VirtualDisplay();
@@ -101,25 +106,53 @@ public sealed partial class DrawingReferenceTests : IDisposable
         string errors = string.Join('\n', _game.Log.Where(line => line.StartsWith("ERROR")));
         Assert.True(errors == told, $"The game's error lines were:\n{errors}\nand not:\n{told}");
 
-        string Fill(string text) => InnerDrawing().Replace(
-            text.Replace("{server}", server).Replace("{pipe}", pipe).Replace("{pixel}", Pixel), Encode);
+        string Fill(string text) => InnerDrawing().Replace(text.Replace("{server}", server).Replace("{pipe}", pipe)
+            .Replace("{device}", device).Replace("{pixel}", Pixel).Replace("{line}", $"{insertedAt}"), Encode);
     }
+
+    /// <summary>The line on which a text first stands in a drawing.</summary>
+    private static int LineOf(string drawing, string text) => drawing[..drawing.IndexOf(text)].Count(c => c == '\n') + 1;
 
     /// <summary>Deep enough to end the painter on a full stack, and far from the largest file of art allowed.</summary>
     private const int DeepNesting = 20_000;
 
+    /// <summary>A drawing that hides its depth past more text than the file of art may hold, in a gzipped data: URI.</summary>
+    private const int HiddenAfter = 1_300_000;
+
+    private const string Deep = "is nested more than 256 elements deep with each <use> built, the most that is painted";
+    private const string Many = "comes to more than 2500 elements with each <use> built, the most that is painted";
+
+    /// <summary>What the rows below name in braces, made only for the row that names it.</summary>
+    private static readonly Dictionary<string, Func<string>> Drawings = new()
+    {
+        ["{deep}"] = () => HostileDrawings.Nested(DeepNesting),
+        ["{deep inside}"] = () => Convert.ToBase64String(Encoding.UTF8.GetBytes(
+            Inner.Replace("<image", HostileDrawings.Nested(DeepNesting) + "<image").Replace("{href}", "#brass"))),
+        ["{chain of 5000}"] = () => HostileDrawings.Chain(5_000),
+        ["{seven levels of ten}"] = () => HostileDrawings.Expansion(7, 10),
+        ["{gzipped deep}"] = () =>
+            HostileDrawings.GzippedData(new string(' ', HiddenAfter) + HostileDrawings.Nested(DeepNesting)),
+    };
+
     [Theory]
-    [InlineData("""<image href="http://{server}/sky.png"/>""",
-        """refers to "http://{server}/sky.png" outside the file, which is never followed""")]
-    [InlineData("{deep}", "is nested more than 256 elements deep, the most that is read")]
-    [InlineData("""<image href="data:image/svg+xml;base64,{deep inside}" width="9" height="9"/>""",
-        "is nested more than 256 elements deep, the most that is read")]
+    [InlineData("""<image href="http://{server}/sky.png"/>""", Image)]
+    [InlineData("{deep}", "line {line}: " + Deep)]
+    [InlineData("""<image href="data:image/svg+xml;base64,{deep inside}" width="9" height="9"/>""", Image)]
+    [InlineData("{chain of 5000}", "line {line}: " + Many)]
+    [InlineData("{seven levels of ten}", "line {line}: " + Many)]
+    [InlineData("""<image href="{gzipped deep}" width="9" height="9"/>""", Image)]
+    [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" width="1e30" height="1e30">""",
+        """line 1: width "1e30" is not a number above 0 and at most 4096""")]
+    [InlineData(HostileDrawings.Cycle, "line {line}: holds a <use> that leads back to it, which would never end")]
     public void ADrawingThatTheFirstScreenNeedsEndsTheRunInOneLineThatItsLogKeepsToo(string insert, string problem)
     {
         string art = Path.Combine(_game.CopyProgram(), "content", "art", "cloud.svg");
         string server = $"127.0.0.1:{((IPEndPoint)_server.LocalEndpoint).Port}";
-        string deep = string.Concat(Enumerable.Repeat("<g>", DeepNesting)) + string.Concat(Enumerable.Repeat("</g>", DeepNesting));
-        File.WriteAllText(art, File.ReadAllText(art).Replace("</svg>", Fill(insert) + "</svg>"));
+        string drawing = File.ReadAllText(art);
+        int insertedAt = LineOf(drawing, "</svg>");
+        File.WriteAllText(art, insert.StartsWith("<svg")
+            ? Fill(insert) + drawing[drawing.IndexOf('\n')..]
+            : drawing.Replace("</svg>", Fill(insert) + "</svg>"));
 
         using var display = new VirtualDisplay();
         _game.Start(display);
@@ -131,8 +164,8 @@ public sealed partial class DrawingReferenceTests : IDisposable
         lock (_connections)
             Assert.True(_connections.Count == 0, $"The game connected to the server {_connections.Count} times.");
 
-        string Fill(string text) => text.Replace("{server}", server).Replace("{deep}", deep)
-            .Replace("{deep inside}", Convert.ToBase64String(Encoding.UTF8.GetBytes(Inner.Replace("<image", deep + "<image").Replace("{href}", "#brass"))));
+        string Fill(string text) => Drawings.Aggregate(text.Replace("{server}", server).Replace("{line}", $"{insertedAt}"),
+            (filled, each) => filled.Contains(each.Key) ? filled.Replace(each.Key, each.Value()) : filled);
     }
 
     private static string Encode(Match inner)

@@ -57,9 +57,8 @@ internal static class SvgSprites
         byte[] file = Content.ReadFile(path, LargestFile);
         try
         {
-            // Told here, where the file is read, so that its one line names what the painter leaves unopened.
-            SvgReferences.RefuseOutside(path, file);
-            SvgNesting.RefuseTooDeep(path, file);
+            // Told here, where the file is read, so that a drawing the painter must not see is refused before it is shown.
+            SvgRules.Check(path, file);
             using var xml = XmlReader.Create(new MemoryStream(file));
             xml.MoveToContent();
             var size = new Vector2(Numbers(xml, "width")[0], Numbers(xml, "height")[0]);
@@ -82,8 +81,8 @@ internal static class SvgSprites
 
     /// <summary>
     /// The one place where a drawing is made into a picture. The library opens nothing outside the bytes, neither for the
-    /// drawing nor for one that a data: URI in it holds, whatever the text check may have missed: it would otherwise wait on
-    /// a server or a pipe for as long as they take.
+    /// drawing nor for one that a data: URI in it holds, whatever the rules may have missed: it would otherwise wait on a
+    /// server or a pipe for as long as they take.
     /// </summary>
     internal static SKPicture? Picture(byte[] file)
     {

@@ -6,7 +6,7 @@ namespace Zelbrin3D.Desktop;
 /// <summary>A texture on the graphics card, painted again whenever it is shown larger than it has been.</summary>
 internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
 {
-    private const float LongestSide = 4096;
+    private const float LongestSide = Pixels.LongestSide;
 
     /// <summary>A picture that is growing in an animation is painted ahead, so that it is not painted in every frame.</summary>
     private const float Headroom = 1.5f;

@@ -5,7 +5,7 @@ using System.Text;
 
 namespace Halvane.Tests.Engine;
 
-/// <summary>The painter alone, with no text check in front of it, opens nothing that a drawing names outside itself.</summary>
+/// <summary>The painter alone, with no rules in front of it, opens nothing that a drawing names outside itself.</summary>
 public sealed class DrawingPainterTests : IDisposable
 {
     /// <summary>Far longer than a drawing of a few elements takes to paint.</summary>
@@ -33,13 +33,22 @@ public sealed class DrawingPainterTests : IDisposable
     [InlineData("""<style>@font-face { font-family: f; src: u<!-- -->rl(http://{server}/f.ttf) }</style>""")]
     [InlineData("""<image href="data:image/svg+xml;base64,{gzipped:http://{server}/sky.png}" width="9" height="9"/>""")]
     [InlineData("""<image href="data:image/svg+xml;base64,{gzipped:file://{pipe}}" width="9" height="9"/>""")]
+    [InlineData("""<image href="{pipe}" width="9" height="9"/>""")]
+    [InlineData("""<use href="{pipe}#part"/>""")]
+    [InlineData("""<style>@import url(http://{server}/look.css);</style><rect width="9" height="9"/>""")]
+    [InlineData("""<image href="file://{device}" width="9" height="9"/>""")]
+    [InlineData("""<!DOCTYPE svg [<!ENTITY sky SYSTEM "file://{pipe}">]><text>&sky;</text>""")]
     public void ADrawingIsPaintedFromItsOwnBytesWithoutWaitingOnWhatItNames(string insert)
     {
         // A pipe that nobody writes: a painter that opened it would wait on it for good.
         string pipe = OddFiles.MakePipe(Path.Combine(_folder, "sky.png"));
+        // And a device of endless zeros, of the test's own, which a painter that opened it would read for good.
+        string device = OddFiles.MakeDevice(Path.Combine(_folder, "zero"));
         string server = $"127.0.0.1:{((IPEndPoint)_server.LocalEndpoint).Port}";
-        string filled = insert.Replace("{server}", server).Replace("{pipe}", pipe);
-        string drawing = Drawing(filled.Contains("{gzipped:") ? GzippedInner(filled) : filled);
+        string filled = insert.Replace("{server}", server).Replace("{pipe}", pipe).Replace("{device}", device);
+        string content = filled.Contains("{gzipped:") ? GzippedInner(filled) : filled;
+        int prolog = content.StartsWith("<!DOCTYPE") ? content.IndexOf("]>") + "]>".Length : 0;
+        string drawing = content[..prolog] + Drawing(content[prolog..]);
 
         // On a thread of its own, so that a painter that waits fails the test and leaves the others to run.
         var painting = new Thread(() => SvgSprites.Picture(Encoding.UTF8.GetBytes(drawing))) { IsBackground = true };
@@ -47,6 +56,21 @@ public sealed class DrawingPainterTests : IDisposable
 
         Assert.True(painting.Join(Patience), $"The painter still waits on what this names: {filled}");
         Assert.False(_server.Pending(), $"The painter connected to the server for: {filled}");
+    }
+
+    [Theory]
+    [InlineData(Pixels.LongestSide, true)]
+    [InlineData(Pixels.LongestSide + 1, false)]
+    [InlineData(int.MaxValue, false)]
+    public void APictureIsPaintedNoLongerThanTheLongestSide(int side, bool isPainted)
+    {
+        // A long side by a short one, so that the longest allowed costs little memory; 1e30 is rounded to int.MaxValue.
+        var painting = () => Pixels.Paint(1, side, _ => { });
+
+        if (isPainted)
+            Assert.Equal(side, painting().Height);
+        else
+            Assert.Throws<ArgumentOutOfRangeException>(painting);
     }
 
     private static string Drawing(string content) =>
