@@ -111,6 +111,21 @@ public sealed partial class CommandLineTests : IDisposable
         Assert.DoesNotContain("Did you mean", result.Output);
     }
 
+    /// <summary>A sheet of many levels is longer than a texture, which bounds a drawing and not what a tool writes.</summary>
+    [Fact]
+    public void ASheetOfManyLevelsIsLongerThanATexture()
+    {
+        // Six levels a row at the default size, so 13 rows of 334 pixels.
+        const int Levels = 73;
+        _game.Write("cube.json", Cube);
+
+        var result = _game.RunLevelLab(["sheet", .. Enumerable.Repeat("cube.json", Levels), "--out", "sheet.png"]);
+
+        Assert.Equal((0, ""), (result.ExitCode, result.Errors));
+        var size = Pixels.SizeOf(File.ReadAllBytes(Path.Combine(_game.Folder, "sheet.png")));
+        Assert.True(size?.Height > Pixels.LongestSide, $"The sheet is {size} pixels.");
+    }
+
     /// <summary>
     /// The bytes of a path that are not UTF-8 would reach the program as U+FFFD, and so name another path: the game and the
     /// tool refuse it in one line, before anything is made.

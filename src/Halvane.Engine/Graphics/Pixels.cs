@@ -6,7 +6,7 @@ namespace Halvane.Engine;
 /// <summary>A picture in memory: red, green, blue and alpha bytes with premultiplied alpha, top row first.</summary>
 public sealed record Pixels(int Width, int Height, byte[] Data)
 {
-    /// <summary>The longest side that is painted, as on the window's textures: a picture of 64 MB at most.</summary>
+    /// <summary>The longest side of a texture, which a drawing is painted within: a picture of 64 MB at most.</summary>
     public const int LongestSide = 4096;
 
     public Pixels(int width, int height) : this(width, height, new byte[width * height * 4])
@@ -33,12 +33,12 @@ public sealed record Pixels(int Width, int Height, byte[] Data)
         return bitmap is null ? null : new Pixels(bitmap.Width, bitmap.Height, bitmap.Bytes);
     }
 
-    /// <exception cref="ArgumentOutOfRangeException">A side is under 1 or longer than <see cref="LongestSide"/>.</exception>
+    /// <exception cref="ArgumentOutOfRangeException">A side is under 1, or the picture has more bytes than an array holds.</exception>
     public static Pixels Paint(int width, int height, Action<SKCanvas> paint)
     {
         // Refused before anything is made of it: a side of 1e30 would overflow the count of the picture's bytes.
         ArgumentOutOfRangeException.ThrowIfLessThan(Math.Min(width, height), 1);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(width, height), LongestSide);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan((long)width * height * 4, Array.MaxLength);
         using var bitmap = new SKBitmap(Format(width, height));
         using (var canvas = new SKCanvas(bitmap))
         {

@@ -93,9 +93,15 @@ internal static class SvgSprites
     private static float[] Numbers(XmlReader xml, string attribute) =>
         [.. (xml.GetAttribute(attribute)?.Split(' ') ?? []).Select(text => float.Parse(text, CultureInfo.InvariantCulture))];
 
-    private static Pixels Paint(SKPicture? drawing, Vector2 size, int width, int height) => Pixels.Paint(width, height, canvas =>
+    /// <exception cref="ArgumentOutOfRangeException">A side is under 1 or longer than a texture's.</exception>
+    internal static Pixels Paint(SKPicture? drawing, Vector2 size, int width, int height)
     {
-        canvas.Scale(width / size.X, height / size.Y);
-        canvas.DrawPicture(drawing);
-    });
+        // A drawing is painted into a texture, however large a window asks for it.
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(width, height), Pixels.LongestSide);
+        return Pixels.Paint(width, height, canvas =>
+        {
+            canvas.Scale(width / size.X, height / size.Y);
+            canvas.DrawPicture(drawing);
+        });
+    }
 }

@@ -58,14 +58,22 @@ public sealed class DrawingPainterTests : IDisposable
         Assert.False(_server.Pending(), $"The painter connected to the server for: {filled}");
     }
 
+    /// <summary>
+    /// A drawing is painted within a texture; another picture, such as a sheet of levels, may be longer, so long as its
+    /// bytes can be counted.
+    /// </summary>
     [Theory]
-    [InlineData(Pixels.LongestSide, true)]
-    [InlineData(Pixels.LongestSide + 1, false)]
-    [InlineData(int.MaxValue, false)]
-    public void APictureIsPaintedNoLongerThanTheLongestSide(int side, bool isPainted)
+    [InlineData(true, Pixels.LongestSide, true)]
+    [InlineData(true, Pixels.LongestSide + 1, false)]
+    [InlineData(true, int.MaxValue, false)]
+    [InlineData(false, Pixels.LongestSide + 1, true)]
+    [InlineData(false, int.MaxValue, false)]
+    public void APictureIsPaintedNoLongerThanTheLongestSide(bool isDrawing, int side, bool isPainted)
     {
         // A long side by a short one, so that the longest allowed costs little memory; 1e30 is rounded to int.MaxValue.
-        var painting = () => Pixels.Paint(1, side, _ => { });
+        Func<Pixels> painting = isDrawing
+            ? () => SvgSprites.Paint(SvgSprites.Picture(Encoding.UTF8.GetBytes(Drawing(""))), Vector2.One, 1, side)
+            : () => Pixels.Paint(1, side, _ => { });
 
         if (isPainted)
             Assert.Equal(side, painting().Height);
