@@ -17,7 +17,7 @@ internal sealed class GenerateRecordsCommand : Command
 
     private static void Run(string folder)
     {
-        string output = folder + StructGenerator.OutputFolder;
+        string output = StructGenerator.Within(folder, StructGenerator.OutputFolder);
         OutputPlace.Check(output);
         int count = 0;
         OutputPlace.WriteInto(output, () => count = StructGenerator.Run(folder));

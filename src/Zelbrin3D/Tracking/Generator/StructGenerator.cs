@@ -15,17 +15,24 @@ public static class StructGenerator
     public static int Run(string root)
     {
         var sources = Generate(root);
-        Directory.CreateDirectory(root + OutputFolder);
+        string output = Within(root, OutputFolder);
+        Directory.CreateDirectory(output);
         foreach (var (fileName, source) in sources)
-            AtomicFile.Write(root + OutputFolder + fileName, source);
+            AtomicFile.Write(Path.Combine(output, fileName), source);
         return sources.Count;
     }
+
+    /// <summary>
+    /// Where a folder setting lies in the tool's folder. It is joined below it, not appended, so that no folder name, not
+    /// even an empty one, makes it a folder at the root of the disk.
+    /// </summary>
+    public static string Within(string root, string setting) => Path.Combine(root, setting.TrimStart('/'));
 
     /// <summary>The source texts by file name.</summary>
     public static Dictionary<string, string> Generate(string root)
     {
         List<JsonField> Entries(string file) =>
-            JsonField.Load(root + DefinitionFolder + file, Content.LargestJson)["listData"].Items();
+            JsonField.Load(Path.Combine(Within(root, DefinitionFolder), file), Content.LargestJson)["listData"].Items();
 
         Dictionary<string, string> sources = [];
         void Add(string kind, string name, IEnumerable<string> lines) =>
